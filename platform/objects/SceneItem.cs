@@ -1,0 +1,31 @@
+namespace Backblast.Platform;
+
+/// <summary>What objects and components share: an identity, and an end.</summary>
+public abstract class SceneItem
+{
+    private protected SceneItem()
+    {
+    }
+
+    /// <summary>
+    /// Never 0 or -1. Items of a scene are numbered upward as they join it, the same in every run; all others read -2.
+    /// </summary>
+    public int Id { get; internal set; } = -2;
+
+    /// <summary>A destroyed item keeps its plain fields but takes no further part. See <see cref="Existence.Exists"/>.</summary>
+    public bool IsDestroyed { get; private protected set; }
+
+    /// <summary>False for a template, and for an item whose scene is still being assembled.</summary>
+    internal bool IsInScene => Id > 0;
+
+    /// <summary>Destroys the item at the end of this frame, or of the frame in which a delay in scaled time runs out.</summary>
+    public void Destroy(float delay = 0f)
+    {
+        if (IsInScene && !IsDestroyed)
+        {
+            World.Current.Graph.DestroyAt(World.Current.Clock.Now + delay, this);
+        }
+    }
+
+    internal abstract void DestroyNow();
+}
