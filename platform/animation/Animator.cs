@@ -1,0 +1,135 @@
+namespace Backblast.Platform;
+
+/// <summary>
+/// Plays an <see cref="AnimationGraph"/> on the bones below its object. Every bone is posed afresh in every frame,
+/// between the updates and the late updates. Disabling it leaves the current states and keeps the pose and the
+/// parameters; enabled again, it starts from the graph's first states. Unknown names are ignored throughout.
+/// </summary>
+public sealed partial class Animator : Component
+{
+    private GraphPlayer? _player;
+    private SceneObject?[]? _bones;
+    private bool _isStepping;
+    private bool _mustStop;
+
+    /// <summary>What to play. Changing it leaves the current states and forgets the parameters.</summary>
+    public AnimationGraph? Graph
+    {
+        get;
+        set
+        {
+            _player?.Stop();
+            (field, _player, _bones) = (value, null, null);
+        }
+    }
+
+    /// <summary>Scales the passing of time.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Whether root motion moves the object. An <see cref="IRootMotionReceiver"/> beside it takes over.</summary>
+    public bool ApplyRootMotion { get; set; }
+
+    /// <summary>This frame's root motion, in world space.</summary>
+    public Vector3 DeltaPosition { get; private set; }
+
+    /// <summary>Where this frame's root motion would take the object, or took it.</summary>
+    public Vector3 RootPosition { get; private set; }
+
+    private GraphPlayer? Player => _player ??= Graph is null ? null : new GraphPlayer(this, Graph);
+
+    private SceneObject?[] Bones => _bones ??= Graph?.Rig.Find(Object) ?? [];
+
+    /// <summary>The object of a bone; null when the rig is not a person's or the object is missing.</summary>
+    public SceneObject? GetBone(HumanBone bone) => Graph is { Rig.IsHuman: true } ? Bones[(int)bone] : null;
+
+    /// <summary>The current state of a layer. During a cross-fade that is the state being faded in.</summary>
+    public StateInfo GetState(int layer = 0) => Player?.Layer(layer)?.Info ?? new StateInfo("", 0, 0, 0);
+
+    public bool IsInTransition(int layer = 0) => Player?.Layer(layer)?.Playing.Length > 1;
+
+    public float GetLayerWeight(int layer) => Player?.Layer(layer)?.Weight ?? 0;
+
+    public void SetLayerWeight(int layer, float weight) => Player?.Layer(layer)?.Weight = Maths.Clamp01(weight);
+
+    /// <summary>Starts a state, in the first layer that has it, at a normalised time in the next animation step.</summary>
+    public void Play(string state, float time = 0) => CrossFade(state, 0, time);
+
+    /// <summary>As <see cref="Play"/>, fading in over some seconds.</summary>
+    public void CrossFade(string state, float seconds, float time = 0) => Player?.Request(state, seconds, time);
+
+    internal void Step(float elapsed)
+    {
+        if (Player is not { } player)
+        {
+            return;
+        }
+
+        _isStepping = true;
+        try
+        {
+            player.Advance(elapsed * MathF.Max(Speed, 0));
+            ShowPose(player.MixPose());
+            MoveRoot(player.Travel);
+            RunIk();
+        }
+        finally
+        {
+            _isStepping = false;
+            StopIfAsked();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        RootPosition = Object.Position;
+        AnimationStep.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        AnimationStep.Remove(this);
+        DeltaPosition = Vector3.Zero;
+        _mustStop = true;
+        StopIfAsked();
+    }
+
+    // A behaviour or an event may disable the animator in mid step; the states are left once the step is over.
+    private void StopIfAsked()
+    {
+        if (_mustStop && !_isStepping && !Scenes.IsUnloading)
+        {
+            _mustStop = false;
+            _player?.Stop();
+        }
+    }
+
+    private void ShowPose(ReadOnlySpan<BonePose> pose)
+    {
+        SceneObject?[] bones = Bones;
+        for (int i = 0; i < Math.Min(bones.Length, pose.Length); i++)
+        {
+            bones[i]?.SetLocalPoseUnchecked(pose[i].Position, pose[i].Rotation);
+        }
+    }
+
+    private void MoveRoot(Vector3 travel)
+    {
+        DeltaPosition = Object.Rotation * (travel * Object.Scale);
+        RootPosition = Object.Position + DeltaPosition;
+
+        bool isTakenOver = false;
+        for (int i = 0; i < Object.Components.Count; i++)
+        {
+            if (Object.Components[i] is IRootMotionReceiver receiver and Component { IsRunning: true })
+            {
+                isTakenOver = true;
+                receiver.OnAnimatorMove();
+            }
+        }
+
+        if (ApplyRootMotion && !isTakenOver && travel != Vector3.Zero)
+        {
+            Object.Position = RootPosition;
+        }
+    }
+}
