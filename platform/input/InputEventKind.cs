@@ -1,0 +1,14 @@
+namespace Backblast.Platform;
+
+/// <summary>What a device did.</summary>
+internal enum InputEventKind
+{
+    Down,
+    Up,
+    MouseMove,
+    Scroll,
+    Axis,
+    Touch,
+    GamepadRemoved,
+    FocusLost,
+}

@@ -1,0 +1,66 @@
+namespace Backblast.Platform;
+
+/// <summary>A picture that never changes. Rows run from the bottom up; colours are not multiplied by alpha.</summary>
+public sealed class Texture : IAsset
+{
+    private const int ColorChannels = 4;
+
+    /// <summary>Wraps pixels of four bytes each (red, green, blue, alpha), or of one byte for a mask.</summary>
+    public Texture(string name, int width, int height, byte[] pixels)
+    {
+        var count = width * height;
+        if (width <= 0 || height <= 0 || (pixels.Length != count && pixels.Length != count * ColorChannels))
+        {
+            throw new ArgumentException($"{pixels.Length} bytes do not fill texture '{name}' of {width}x{height}.");
+        }
+
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Pixels { get; }
+
+    /// <summary>Whether each pixel is a single byte, which reads as white with that alpha.</summary>
+    public bool IsMask => Pixels.Length == Width * Height;
+
+    public TextureSampling Sampling { get; init; } = TextureSampling.Smooth;
+
+    /// <summary>Makes a texture from the colour at each column and row.</summary>
+    public static Texture Paint(
+        string name, int width, int height, Func<int, int, Color> colorAt, TextureSampling sampling = default)
+    {
+        var pixels = new byte[width * height * ColorChannels];
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(i % width, i / width);
+            pixels[i * ColorChannels] = ToByte(color.R);
+            pixels[i * ColorChannels + 1] = ToByte(color.G);
+            pixels[i * ColorChannels + 2] = ToByte(color.B);
+            pixels[i * ColorChannels + 3] = ToByte(color.A);
+        }
+
+        return new Texture(name, width, height, pixels) { Sampling = sampling };
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var index = y * Width + x;
+        if (IsMask)
+        {
+            return new Color(1, 1, 1, Pixels[index] / 255f);
+        }
+
+        var pixel = Pixels.AsSpan(index * ColorChannels);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+}

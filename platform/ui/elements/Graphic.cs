@@ -1,0 +1,44 @@
+namespace Backblast.Platform;
+
+/// <summary>
+/// Something drawn in its object's element. Outlines and blur need a distance field, which text always is.
+/// </summary>
+public abstract class Graphic : Component
+{
+    public Color Color = Color.White;
+
+    /// <summary>When set, the colour runs from this at the bottom to <see cref="Color"/> at the top.</summary>
+    public Color? BottomColor;
+
+    public Color OutlineColor = Color.Black;
+    public float OutlineWidth;
+
+    public Color ShadowColor;
+    public Vector2 ShadowOffset;
+    public float ShadowBlur;
+
+    internal void Draw(UiDrawList list, in Placement placement)
+    {
+        var (extent, opacity) = (placement.Extent, placement.Opacity);
+        if (ShadowColor.A > 0)
+        {
+            var shadow = InkLayer.Behind(Fade(ShadowColor, opacity), OutlineWidth, ShadowBlur, ShadowOffset);
+            DrawLayer(list, extent, shadow);
+        }
+
+        if (OutlineWidth > 0)
+        {
+            DrawLayer(list, extent, InkLayer.Behind(Fade(OutlineColor, opacity), OutlineWidth, blur: 0, Vector2.Zero));
+        }
+
+        var ink = new Ink(Fade(Color, opacity), Fade(BottomColor ?? Color, opacity), extent.Y, 0);
+        if (ink.Top.A > 0 || ink.Bottom.A > 0)
+        {
+            DrawLayer(list, extent, new InkLayer(ink, IsFace: true));
+        }
+    }
+
+    private protected abstract void DrawLayer(UiDrawList list, Vector2 extent, in InkLayer layer);
+
+    private static Color Fade(Color color, float opacity) => color.WithAlpha(color.A * opacity);
+}
