@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Jitter2.Dynamics;
+
+namespace Backblast.Platform;
+
+/// <summary>
+/// Sets up each contact as the solver finds it, and after the step tells the listeners of colliders that began to
+/// touch. A pair is told once, however many triangles of a mesh it meets.
+/// </summary>
+internal sealed class CollisionNotices
+{
+    private readonly List<Touch> _touches = [];
+    private readonly List<ContactPoint> _seenByOne = [];
+    private Arbiter? _latest;
+
+    public void BeginContact(Arbiter arbiter)
+    {
+        // Both bodies of a contact raise it.
+        if (arbiter == _latest)
+        {
+            return;
+        }
+
+        _latest = arbiter;
+        var (first, second) = (arbiter.Body1.Tag as RigidBody, arbiter.Body2.Tag as RigidBody);
+        ref ContactData contact = ref arbiter.Handle.Data;
+        contact.Friction = MathF.Min(first?.ContactFriction ?? float.MaxValue, second?.ContactFriction ?? float.MaxValue);
+        contact.Restitution = Maths.Clamp01(MathF.Max(first?.Bounciness ?? 0f, second?.Bounciness ?? 0f));
+
+        (Collider a, Collider b) = CollidersOf(arbiter);
+        if ((Listeners.AnyOf<ICollisionListener>(a) || Listeners.AnyOf<ICollisionListener>(b)) && !WereTouching(arbiter, a, b))
+        {
+            Record(arbiter, a, b);
+        }
+    }
+
+    public void Deliver()
+    {
+        foreach (Touch touch in _touches)
+        {
+            Tell(touch, toFirst: true);
+            Tell(touch, toFirst: false);
+        }
+
+        _touches.Clear();
+        _latest = null;
+    }
+
+    private static (Collider, Collider) CollidersOf(Arbiter arbiter)
+    {
+        ArbiterKey key = arbiter.Handle.Data.Key;
+        return (Of(arbiter.Body1), Of(arbiter.Body2));
+
+        Collider Of(SolverBody body) => body.Tag as Collider ?? ((RigidBody)body.Tag!).ColliderIn(key);
+    }
+
+    private static bool WereTouching(Arbiter arbiter, Collider a, Collider b)
+    {
+        if (a is not MeshCollider && b is not MeshCollider)
+        {
+            return false;
+        }
+
+        foreach (Arbiter other in (a is MeshCollider ? arbiter.Body2 : arbiter.Body1).Contacts)
+        {
+            if (other != arbiter && (CollidersOf(other) == (a, b) || CollidersOf(other) == (b, a)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Vector3 VelocityOf(SolverBody body, Vector3 lever) =>
+        (body.Tag as RigidBody)?.VelocityAt((Vector3)body.Position + lever) ?? Vector3.Zero;
+
+    private void Record(Arbiter arbiter, Collider a, Collider b)
+    {
+        ref ContactData data = ref arbiter.Handle.Data;
+        ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        var touch = new Touch { First = a, Second = b };
+        for (int i = 0; i < contacts.Length; i++)
+        {
+            if ((data.UsageMask & (ContactData.MaskContact0 << i)) != 0)
+            {
+                ContactData.Contact contact = contacts[i];
+                touch.Points[touch.Count++] = (
+                    arbiter.Body1.Position + contact.RelativePosition1,
+                    arbiter.Body2.Position + contact.RelativePosition2,
+                    contact.Normal);
+                touch.Velocity = VelocityOf(arbiter.Body2, contact.RelativePosition2)
+                    - VelocityOf(arbiter.Body1, contact.RelativePosition1);
+            }
+        }
+
+        _touches.Add(touch);
+    }
+
+    private void Tell(in Touch touch, bool toFirst)
+    {
+        (Collider own, Collider other) = toFirst ? (touch.First, touch.Second) : (touch.Second, touch.First);
+        _seenByOne.Clear();
+        for (int i = 0; i < touch.Count; i++)
+        {
+            (Vector3 onFirst, Vector3 onSecond, Vector3 normal) = touch.Points[i];
+            _seenByOne.Add(new ContactPoint(toFirst ? onSecond : onFirst, toFirst ? -normal : normal, own, other));
+        }
+
+        var collision = new Collision(other, toFirst ? touch.Velocity : -touch.Velocity, CollectionsMarshal.AsSpan(_seenByOne));
+        Listeners.Tell<ICollisionListener, Collision>(own, collision, static (listener, news) => listener.OnCollision(news));
+    }
+
+    /// <summary>A new contact. Its normals and its velocity run from the first collider to the second.</summary>
+    private struct Touch
+    {
+        public Collider First;
+        public Collider Second;
+        public Vector3 Velocity;
+        public int Count;
+        public InlineArray4<(Vector3 OnFirst, Vector3 OnSecond, Vector3 Normal)> Points;
+    }
+}

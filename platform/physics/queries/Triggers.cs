@@ -1,0 +1,8 @@
+namespace Backblast.Platform;
+
+/// <summary>Whether a query finds trigger colliders.</summary>
+public enum Triggers
+{
+    Include,
+    Ignore,
+}
