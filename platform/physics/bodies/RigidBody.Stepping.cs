@@ -79,6 +79,16 @@ public sealed partial class RigidBody
         }
 
         ref RigidBodyData state = ref Solid!.Data;
+        if (state.IsActive && _shapes is [SolidShape lead, ..])
+        {
+            Vector3 start = _track!.Position + _track.Rotation * lead.Center;
+            Vector3 end = (Vector3)state.Position + (Quaternion)state.Orientation * (lead.Center - _centerOfMass);
+            if (Vector3.Distance(start, end) > _thickness * SafeStride)
+            {
+                Simulation!.Backstop.Catch(lead, start, end);
+            }
+        }
+
         (_velocity, _angularVelocity) = state.IsActive ? (state.Velocity, state.AngularVelocity) : default;
         Quaternion rotation = state.IsActive && !IsCharacter ? state.Orientation : _track!.Rotation;
         _track!.Advance(state.IsActive ? (Vector3)state.Position - rotation * _centerOfMass : _track.Position, rotation);

@@ -10,6 +10,10 @@ namespace Backblast.Platform;
 /// </summary>
 internal sealed class CollisionNotices
 {
+    // The solver drops and finds a contact several times in the course of one hard hit.
+    private const int StepsToPart = 5;
+
+    private readonly List<(Collider First, Collider Second, int StepsApart)> _known = [];
     private readonly List<Touch> _touches = [];
     private readonly List<ContactPoint> _seenByOne = [];
     private Arbiter? _latest;
@@ -29,14 +33,17 @@ internal sealed class CollisionNotices
         contact.Restitution = Maths.Clamp01(MathF.Max(first?.Bounciness ?? 0f, second?.Bounciness ?? 0f));
 
         (Collider a, Collider b) = CollidersOf(arbiter);
-        if ((Listeners.AnyOf<ICollisionListener>(a) || Listeners.AnyOf<ICollisionListener>(b)) && !WereTouching(arbiter, a, b))
+        bool isHeard = Listeners.AnyOf<ICollisionListener>(a) || Listeners.AnyOf<ICollisionListener>(b);
+        if (isHeard && !IsKnown(a, b))
         {
+            _known.Add((a, b, 0));
             Record(arbiter, a, b);
         }
     }
 
     public void Deliver()
     {
+        ForgetPartedPairs();
         foreach (Touch touch in _touches)
         {
             Tell(touch, toFirst: true);
@@ -55,16 +62,44 @@ internal sealed class CollisionNotices
         Collider Of(SolverBody body) => body.Tag as Collider ?? ((RigidBody)body.Tag!).ColliderIn(key);
     }
 
-    private static bool WereTouching(Arbiter arbiter, Collider a, Collider b)
+    private static bool AreTouching(Collider a, Collider b)
     {
-        if (a is not MeshCollider && b is not MeshCollider)
+        RigidBody? mover = (a is MeshCollider ? null : a.Body) ?? b.Body;
+        if (mover is null)
         {
             return false;
         }
 
-        foreach (Arbiter other in (a is MeshCollider ? arbiter.Body2 : arbiter.Body1).Contacts)
+        foreach (Arbiter arbiter in mover.Solid!.Contacts)
         {
-            if (other != arbiter && (CollidersOf(other) == (a, b) || CollidersOf(other) == (b, a)))
+            (Collider first, Collider second) = CollidersOf(arbiter);
+            if ((first == a && second == b) || (first == b && second == a))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void ForgetPartedPairs()
+    {
+        for (int i = _known.Count - 1; i >= 0; i--)
+        {
+            (Collider a, Collider b, int stepsApart) = _known[i];
+            _known[i] = (a, b, AreTouching(a, b) ? 0 : stepsApart + 1);
+            if (_known[i].StepsApart > StepsToPart)
+            {
+                _known.RemoveAt(i);
+            }
+        }
+    }
+
+    private bool IsKnown(Collider a, Collider b)
+    {
+        foreach ((Collider first, Collider second, _) in _known)
+        {
+            if ((first == a && second == b) || (first == b && second == a))
             {
                 return true;
             }

@@ -30,6 +30,7 @@ internal sealed class Simulation : IDisposable
             BroadPhaseFilter = new PairFilter(Layers),
         };
         Solver.DynamicTree.Filter = PairFilter.CanEverTouch;
+        Backstop = new Backstop(Solver);
         _triggers = new TriggerNotices(Index, Layers);
         _beginContact = _collisions.BeginContact;
         World.Current.Schedule(FramePhase.BeforeFixedSteps, Motion.ShowTruePoses);
@@ -41,6 +42,8 @@ internal sealed class Simulation : IDisposable
     public static Simulation Current => Live.Value;
 
     public SolverWorld Solver { get; }
+
+    public Backstop Backstop { get; }
 
     public QueryIndex Index { get; } = new();
 
