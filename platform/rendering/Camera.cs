@@ -1,0 +1,95 @@
+namespace Backblast.Platform;
+
+/// <summary>
+/// Shows the world from its object, looking along its forward axis. Every camera fills the screen, so of those
+/// running the one with the highest <see cref="Order"/> is the one that is seen.
+/// </summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first running camera whose object has the <see cref="MainTag"/>.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Stage<Camera>.All)
+            {
+                if (camera.Object.Tag == MainTag)
+                {
+                    return camera;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The camera that is seen: the highest in order, and of equals the last to be enabled.</summary>
+    public static Camera? Topmost
+    {
+        get
+        {
+            Camera? topmost = null;
+            foreach (var camera in Stage<Camera>.All)
+            {
+                if (topmost is null || camera.Order >= topmost.Order)
+                {
+                    topmost = camera;
+                }
+            }
+
+            return topmost;
+        }
+    }
+
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set => field = Math.Clamp(value, 1, 179); } = 60;
+
+    public float NearDistance { get; set; } = 0.1f;
+
+    public float FarDistance { get; set; } = 1000;
+
+    public int Order { get; set; }
+
+    /// <summary>The layers whose objects this camera shows.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    /// <summary>What shows behind everything in a scene that has no <see cref="Atmosphere"/>.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Maps view space to clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+        float.DegreesToRadians(FieldOfView), Screen.Aspect, NearDistance, FarDistance);
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+
+    public Frustum Frustum => new(View * Projection);
+
+    /// <summary>The distance of the eye from the screen, in pixels.</summary>
+    private float FocalLength => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    public bool Shows(SceneObject target) => (LayerMask & (1 << target.Layer)) != 0;
+
+    /// <summary>The ray through a pixel (from the bottom left), starting on the near plane.</summary>
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        var direction = Object.Rotation * new Vector3((point - Screen.Size / 2) / FocalLength, 1);
+        return new Ray(Object.Position + direction * NearDistance, direction.Normalized);
+    }
+
+    /// <summary>
+    /// The pixel at which a point shows, with its distance ahead of the camera as z. A point behind the camera has a
+    /// negative z and comes out mirrored through the centre of the screen.
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 point)
+    {
+        var local = Quaternion.Conjugate(Object.Rotation) * (point - Object.Position);
+        var offset = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) * (FocalLength / local.Z);
+        return new Vector3(Screen.Size / 2 + offset, local.Z);
+    }
+
+    protected override void OnEnable() => Stage<Camera>.Enter(this);
+
+    protected override void OnDisable() => Stage<Camera>.Leave(this);
+}
