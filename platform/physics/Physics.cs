@@ -68,7 +68,9 @@ public static class Physics
         Triggers triggers = Triggers.Include) =>
         SphereCastAll(origin, 0f, direction, results, maxDistance, mask, triggers);
 
-    /// <summary>Fills a buffer with what a moving sphere touches, nearest first, and returns how many it wrote.</summary>
+    /// <summary>
+    /// Fills a buffer with what a moving sphere touches, nearest first, and returns how many it wrote.
+    /// </summary>
     public static int SphereCastAll(
         Vector3 origin,
         float radius,
@@ -79,12 +81,20 @@ public static class Physics
         Triggers triggers = Triggers.Include) =>
         Index.CastAll(new Cast(origin, radius, direction, maxDistance, mask, triggers), results);
 
-    /// <summary>Fills a buffer with the colliders that meet a sphere, oldest first, and returns how many it wrote.</summary>
+    /// <summary>
+    /// Fills a buffer with the colliders that meet a sphere, oldest first, and returns how many it wrote.
+    /// </summary>
     public static int OverlapSphere(
-        Vector3 center, float radius, Span<Collider> results, int mask = AllLayers, Triggers triggers = Triggers.Include) =>
+        Vector3 center,
+        float radius,
+        Span<Collider> results,
+        int mask = AllLayers,
+        Triggers triggers = Triggers.Include) =>
         Index.Overlap(ConvexGeometry.Sphere(radius), center, Quaternion.Identity, results, mask, triggers);
 
-    /// <summary>Fills a buffer with the colliders that meet a box, oldest first, and returns how many it wrote.</summary>
+    /// <summary>
+    /// Fills a buffer with the colliders that meet a box, oldest first, and returns how many it wrote.
+    /// </summary>
     public static int OverlapBox(
         Vector3 center,
         Vector3 halfSize,

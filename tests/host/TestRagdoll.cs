@@ -1,6 +1,8 @@
 namespace Backblast.Testing;
 
-/// <summary>A plain jointed figure of eleven bones, standing on its origin, for tests and benchmarks of physics.</summary>
+/// <summary>
+/// A plain jointed figure of eleven bones, standing on its origin, for tests and benchmarks of physics.
+/// </summary>
 public static class TestRagdoll
 {
     public static SceneObject Original { get; } = Template.Build(Build);
@@ -34,7 +36,8 @@ public static class TestRagdoll
     private static RigidBody Bone(SceneObject parent, Vector3 position, float length, float radius, float mass)
     {
         var bone = new SceneObject("Bone", parent) { Position = position };
-        bone.Add(new CapsuleCollider { Center = Vector3.Up * (length / 2f), Height = MathF.Abs(length), Radius = radius });
+        Vector3 middle = Vector3.Up * (length / 2f);
+        bone.Add(new CapsuleCollider { Center = middle, Height = MathF.Abs(length), Radius = radius });
         return bone.Add(new RigidBody { Mass = mass });
     }
 }

@@ -2,7 +2,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Backblast.Platform;
 
-/// <summary>A shoulder, hip, neck or waist: <see cref="Joint.Axis"/> runs along the limb and stays within a cone.</summary>
+/// <summary>
+/// A shoulder, hip, neck or waist: <see cref="Joint.Axis"/> runs along the limb and stays within a cone.
+/// </summary>
 public sealed class BallJoint : Joint
 {
     /// <summary>How many degrees the limb may swing away from its rest direction.</summary>

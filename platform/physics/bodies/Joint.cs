@@ -47,7 +47,9 @@ public abstract class Joint : Component
         }
 
         Release();
-        if (Object.Get<RigidBody>() is { Solid: not null } own && _connectedBody is { Solid: not null } other && own != other)
+        if (Object.Get<RigidBody>() is { Solid: not null } own
+            && _connectedBody is { Solid: not null } other
+            && own != other)
         {
             Build(own, other);
         }

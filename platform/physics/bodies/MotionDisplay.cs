@@ -10,7 +10,9 @@ internal sealed class MotionDisplay
 
     public List<FixedStepSmoothing> Smoothed { get; } = [];
 
-    /// <summary>The running bodies, each after any that it hangs under, since posing a parent moves its children.</summary>
+    /// <summary>
+    /// The running bodies, each after any that it hangs under, since posing a parent moves its children.
+    /// </summary>
     public List<RigidBody> Bodies
     {
         get

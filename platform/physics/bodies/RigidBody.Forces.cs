@@ -24,7 +24,9 @@ public sealed partial class RigidBody
     /// <summary>Changes the velocity at once, by an impulse in newton seconds.</summary>
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>Adds an impulse at a point in the world. The spin that it gives shows from the next fixed step.</summary>
+    /// <summary>
+    /// Adds an impulse at a point in the world. The spin that it gives shows from the next fixed step.
+    /// </summary>
     public void AddImpulseAt(Vector3 impulse, Vector3 point)
     {
         AddImpulse(impulse);
@@ -48,7 +50,7 @@ public sealed partial class RigidBody
         if (strength > 0f)
         {
             Vector3 source = center + Vector3.Down * lift;
-            Vector3 away = Object.Position + Object.Rotation * _centerOfMass - source;
+            Vector3 away = WorldCenterOfMass - source;
             AddForceAt((away.IsNearlyZero ? Vector3.Up : away.Normalized) * (force * strength), ClosestPoint(source));
         }
     }
@@ -80,7 +82,9 @@ public sealed partial class RigidBody
 
     private void Stop() => (_velocity, _angularVelocity, _force, _impulse) = (default, default, default, default);
 
-    /// <summary>Turns the pushes since the last step into velocity; the solver's own forces would act a step late.</summary>
+    /// <summary>
+    /// Turns the pushes since the last step into velocity; the solver's own forces would act a step late.
+    /// </summary>
     private void ApplyPushes(SolverBody solid, float step)
     {
         Vector3 lever = _track!.Rotation * _centerOfMass;

@@ -25,9 +25,11 @@ public sealed partial class RigidBody
 
     internal float ContactFriction => IsCharacter || !(Friction > 0f) ? 0f : Friction;
 
-    /// <summary>The velocity of a point of the body at the start of the step in progress.</summary>
+    private Vector3 WorldCenterOfMass => Object.Position + Object.Rotation * _centerOfMass;
+
+    /// <summary>The velocity of a point of the body. While the solver steps, it is that of the step's start.</summary>
     internal Vector3 VelocityAt(Vector3 point) =>
-        _velocity + Vector3.Cross(_angularVelocity, point - (Vector3)Solid!.Position);
+        _velocity + Vector3.Cross(_angularVelocity, point - WorldCenterOfMass);
 
     internal void TakeWrites() => _isDisplaced |= !IsKinematic && _track!.TakeWrites();
 
@@ -91,7 +93,8 @@ public sealed partial class RigidBody
 
         (_velocity, _angularVelocity) = state.IsActive ? (state.Velocity, state.AngularVelocity) : default;
         Quaternion rotation = state.IsActive && !IsCharacter ? state.Orientation : _track!.Rotation;
-        _track!.Advance(state.IsActive ? (Vector3)state.Position - rotation * _centerOfMass : _track.Position, rotation);
+        Vector3 position = state.IsActive ? (Vector3)state.Position - rotation * _centerOfMass : _track!.Position;
+        _track!.Advance(position, rotation);
         _track.Show(1f);
     }
 

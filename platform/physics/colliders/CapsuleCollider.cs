@@ -1,14 +1,8 @@
 namespace Backblast.Platform;
 
 /// <summary>A capsule along one of its object's axes.</summary>
-public sealed class CapsuleCollider : VolumeCollider
+public sealed class CapsuleCollider : PrimitiveCollider
 {
-    public Vector3 Center
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     public float Radius
     {
         get;
@@ -38,8 +32,6 @@ public sealed class CapsuleCollider : VolumeCollider
             return ConvexGeometry.Capsule(Vector3.Zero.WithElement(axis, halfAxis), radius);
         }
     }
-
-    private protected override Vector3 LocalCenter => Center;
 
     public override void AppendTriangles(List<Vector3> corners) => AppendRoundTriangles(
         corners, Quaternion.Euler(Axis == CapsuleAxis.Z ? 90f : 0f, 0f, Axis == CapsuleAxis.X ? 90f : 0f));

@@ -13,7 +13,9 @@ public abstract class Collider : Component
     {
     }
 
-    /// <summary>A trigger stops nothing, and reports what passes through it to an <see cref="ITriggerListener"/>.</summary>
+    /// <summary>
+    /// A trigger stops nothing, and reports what passes through it to an <see cref="ITriggerListener"/>.
+    /// </summary>
     public bool IsTrigger
     {
         get;

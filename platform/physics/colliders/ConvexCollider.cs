@@ -1,6 +1,8 @@
 namespace Backblast.Platform;
 
-/// <summary>The convex hull of a mesh's vertices. Its cost grows with their number, so keep them to a few dozen.</summary>
+/// <summary>
+/// The convex hull of a mesh's vertices. Its cost grows with their number, so keep them to a few dozen.
+/// </summary>
 public sealed class ConvexCollider : VolumeCollider
 {
     public CollisionMesh? Mesh

@@ -68,7 +68,8 @@ internal readonly partial struct ConvexGeometry
     private float EntryToShaft(Vector3 origin, Vector3 direction)
     {
         var axis = _core.Normalized;
-        var entry = EntryToBall(origin - axis * Vector3.Dot(origin, axis), direction - axis * Vector3.Dot(direction, axis));
+        var entry =
+            EntryToBall(origin - axis * Vector3.Dot(origin, axis), direction - axis * Vector3.Dot(direction, axis));
         var along = Vector3.Dot(origin + direction * entry, axis);
         return MathF.Abs(along) <= _core.Length() ? entry : float.PositiveInfinity;
     }

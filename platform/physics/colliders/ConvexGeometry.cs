@@ -78,8 +78,9 @@ internal readonly partial struct ConvexGeometry : ISupportMappable
     {
         if (_points is not null)
         {
+            var probe = SupportPrimitives.CreatePoint();
             var isOutside = NarrowPhase.Distance(
-                this, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out var onHull, out _, out _, out _);
+                this, probe, JQuaternion.Identity, point, out var onHull, out _, out _, out _);
             return isOutside ? onHull : point;
         }
 

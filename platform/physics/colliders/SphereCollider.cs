@@ -1,14 +1,8 @@
 namespace Backblast.Platform;
 
 /// <summary>A sphere in its object's space. It stays round, and grows with the object's largest scale.</summary>
-public sealed class SphereCollider : VolumeCollider
+public sealed class SphereCollider : PrimitiveCollider
 {
-    public Vector3 Center
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     public float Radius
     {
         get;
@@ -16,8 +10,6 @@ public sealed class SphereCollider : VolumeCollider
     } = 0.5f;
 
     internal override ConvexGeometry Geometry => ConvexGeometry.Sphere(Radius * Vector3.Abs(Object.Scale).Largest);
-
-    private protected override Vector3 LocalCenter => Center;
 
     public override void AppendTriangles(List<Vector3> corners) => AppendRoundTriangles(corners, Quaternion.Identity);
 }

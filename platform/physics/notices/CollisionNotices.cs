@@ -29,7 +29,8 @@ internal sealed class CollisionNotices
         _latest = arbiter;
         var (first, second) = (arbiter.Body1.Tag as RigidBody, arbiter.Body2.Tag as RigidBody);
         ref ContactData contact = ref arbiter.Handle.Data;
-        contact.Friction = MathF.Min(first?.ContactFriction ?? float.MaxValue, second?.ContactFriction ?? float.MaxValue);
+        contact.Friction =
+            MathF.Min(first?.ContactFriction ?? float.MaxValue, second?.ContactFriction ?? float.MaxValue);
         contact.Restitution = Maths.Clamp01(MathF.Max(first?.Bounciness ?? 0f, second?.Bounciness ?? 0f));
 
         (Collider a, Collider b) = CollidersOf(arbiter);
@@ -108,8 +109,8 @@ internal sealed class CollisionNotices
         return false;
     }
 
-    private static Vector3 VelocityOf(SolverBody body, Vector3 lever) =>
-        (body.Tag as RigidBody)?.VelocityAt((Vector3)body.Position + lever) ?? Vector3.Zero;
+    private static Vector3 VelocityOf(SolverBody body, Vector3 point) =>
+        (body.Tag as RigidBody)?.VelocityAt(point) ?? Vector3.Zero;
 
     private void Record(Arbiter arbiter, Collider a, Collider b)
     {
@@ -121,12 +122,14 @@ internal sealed class CollisionNotices
             if ((data.UsageMask & (ContactData.MaskContact0 << i)) != 0)
             {
                 ContactData.Contact contact = contacts[i];
-                touch.Points[touch.Count++] = (
-                    arbiter.Body1.Position + contact.RelativePosition1,
-                    arbiter.Body2.Position + contact.RelativePosition2,
-                    contact.Normal);
-                touch.Velocity = VelocityOf(arbiter.Body2, contact.RelativePosition2)
-                    - VelocityOf(arbiter.Body1, contact.RelativePosition1);
+                Vector3 onFirst = arbiter.Body1.Position + contact.RelativePosition1;
+                Vector3 onSecond = arbiter.Body2.Position + contact.RelativePosition2;
+                Vector3 first = VelocityOf(arbiter.Body1, onFirst);
+                Vector3 second = VelocityOf(arbiter.Body2, onSecond);
+
+                // A fast body's contact is found while it is still on its way, so the slower side says where they meet.
+                touch.Points[touch.Count++] = (first.Length() < second.Length() ? onFirst : onSecond, contact.Normal);
+                touch.Velocity = second - first;
             }
         }
 
@@ -139,12 +142,14 @@ internal sealed class CollisionNotices
         _seenByOne.Clear();
         for (int i = 0; i < touch.Count; i++)
         {
-            (Vector3 onFirst, Vector3 onSecond, Vector3 normal) = touch.Points[i];
-            _seenByOne.Add(new ContactPoint(toFirst ? onSecond : onFirst, toFirst ? -normal : normal, own, other));
+            (Vector3 point, Vector3 normal) = touch.Points[i];
+            _seenByOne.Add(new ContactPoint(point, toFirst ? -normal : normal, own, other));
         }
 
-        var collision = new Collision(other, toFirst ? touch.Velocity : -touch.Velocity, CollectionsMarshal.AsSpan(_seenByOne));
-        Listeners.Tell<ICollisionListener, Collision>(own, collision, static (listener, news) => listener.OnCollision(news));
+        var collision =
+            new Collision(other, toFirst ? touch.Velocity : -touch.Velocity, CollectionsMarshal.AsSpan(_seenByOne));
+        Listeners.Tell<ICollisionListener, Collision>(
+            own, collision, static (listener, news) => listener.OnCollision(news));
     }
 
     /// <summary>A new contact. Its normals and its velocity run from the first collider to the second.</summary>
@@ -154,6 +159,6 @@ internal sealed class CollisionNotices
         public Collider Second;
         public Vector3 Velocity;
         public int Count;
-        public InlineArray4<(Vector3 OnFirst, Vector3 OnSecond, Vector3 Normal)> Points;
+        public InlineArray4<(Vector3 Point, Vector3 Normal)> Points;
     }
 }

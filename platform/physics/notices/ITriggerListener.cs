@@ -16,7 +16,9 @@ public interface ITriggerListener
     {
     }
 
-    /// <summary>An overlap has ended, which may be because <paramref name="other"/> was disabled or destroyed.</summary>
+    /// <summary>
+    /// An overlap has ended, which may be because <paramref name="other"/> was disabled or destroyed.
+    /// </summary>
     void OnTriggerLeave(Collider other)
     {
     }

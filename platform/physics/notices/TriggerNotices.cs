@@ -65,7 +65,8 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
     private void SearchFrom(SceneObject target, Vector3 travel)
     {
         RigidBody? body = ObjectLink.BodyCarrying(target);
-        foreach (VolumeCollider own in body?.Object == target ? target.GetAllInChildren(_volumes) : target.GetAll(_volumes))
+        bool isWholeBody = body?.Object == target;
+        foreach (VolumeCollider own in isWholeBody ? target.GetAllInChildren(_volumes) : target.GetAll(_volumes))
         {
             if (own.Simulation is not null && own.Body == body && index.Refresh(own))
             {
@@ -86,7 +87,8 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
     {
         VolumeProxy shape = own.Proxy;
         JBoundingBox now = shape.WorldBoundingBox;
-        var path = JBoundingBox.CreateMerged(now, new JBoundingBox((Vector3)now.Min - travel, (Vector3)now.Max - travel));
+        var before = new JBoundingBox((Vector3)now.Min - travel, (Vector3)now.Max - travel);
+        var path = JBoundingBox.CreateMerged(now, before);
         foreach (QueryProxy piece in index.Near(path, layers.PartnersOf(own.Object.Layer)))
         {
             if (CanTrigger(own, piece.Collider)
@@ -101,8 +103,8 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
     private void SearchFrom(MeshCollider own)
     {
         using var visitors = PooledList<VolumeCollider>.Rent();
-        Bounds bounds = own.Bounds;
-        foreach (QueryProxy piece in index.Near(new JBoundingBox(bounds.Min, bounds.Max), layers.PartnersOf(own.Object.Layer)))
+        var bounds = new JBoundingBox(own.Bounds.Min, own.Bounds.Max);
+        foreach (QueryProxy piece in index.Near(bounds, layers.PartnersOf(own.Object.Layer)))
         {
             if (piece.Collider is VolumeCollider other && CanTrigger(own, other))
             {
@@ -118,7 +120,8 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
 
     private static bool HasCrossed(VolumeProxy shape, Vector3 travel, QueryProxy piece) =>
         travel != Vector3.Zero
-        && piece.Sweep(shape.Geometry, shape.Rotation, shape.Position - travel, travel, out _, out _, out _, out float share)
+        && piece.Sweep(
+            shape.Geometry, shape.Rotation, shape.Position - travel, travel, out _, out _, out _, out float share)
         && share is > 0f and <= 1f;
 
     /// <summary>Unordered pairs of colliders, kept in the order in which they were found.</summary>

@@ -45,7 +45,8 @@ internal sealed partial class QueryIndex
     {
         (_origin, _direction, _triggers) = (cast.Origin, cast.Direction.Normalized, cast.Triggers);
         (_reach, _wantsAll, _nearest) = (MathF.Min(cast.MaxDistance, LongestCast), wantsAll, default);
-        if (!(_origin.IsValid && _direction.LengthSquared() > 0f && _reach > 0f && cast.Radius is >= 0f and < LongestCast))
+        var goesSomewhere = _origin.IsValid && _direction.LengthSquared() > 0f && _reach > 0f;
+        if (!goesSomewhere || cast.Radius is not (>= 0f and < LongestCast))
         {
             return;
         }

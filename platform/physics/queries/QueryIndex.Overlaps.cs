@@ -23,7 +23,12 @@ internal sealed partial class QueryIndex
 
     /// <summary>The colliders that meet a posed volume, oldest first, as many as fit.</summary>
     public int Overlap(
-        in ConvexGeometry volume, Vector3 center, Quaternion rotation, Span<Collider> results, int mask, Triggers triggers)
+        in ConvexGeometry volume,
+        Vector3 center,
+        Quaternion rotation,
+        Span<Collider> results,
+        int mask,
+        Triggers triggers)
     {
         if (!(center.IsValid && volume.Thickness >= 0f && float.IsFinite(rotation.LengthSquared())))
         {

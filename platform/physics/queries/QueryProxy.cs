@@ -4,7 +4,8 @@ using Jitter2.LinearMath;
 namespace Backblast.Platform;
 
 /// <summary>One convex piece of a collider in the query index: a whole volume, or one triangle of a mesh.</summary>
-internal abstract class QueryProxy(Collider collider) : IDynamicTreeProxy, IRayCastable, ISweepTestable, ISupportMappable
+internal abstract class QueryProxy(Collider collider)
+    : IDynamicTreeProxy, IRayCastable, ISweepTestable, ISupportMappable
 {
     private const float RoundingSlack = 1e-5f; // metres
 

@@ -24,7 +24,8 @@ internal sealed class TriangleProxy : QueryProxy
     public Vector3 C { get; }
 
     public override Vector3 ClosestPoint(Vector3 point) => NarrowPhase.Distance(
-        this, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point - Position, out var near, out _, out _, out _)
+        this, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point - Position,
+        out var near, out _, out _, out _)
         ? Position + (Vector3)near
         : point;
 
@@ -43,7 +44,8 @@ internal sealed class TriangleProxy : QueryProxy
         var (shareOfB, shareOfC) = (Vector3.Dot(toC, lever), -Vector3.Dot(toB, lever));
         lambda = Vector3.Dot(toOrigin, outward) / approach;
         normal = outward / outward.Length();
-        return lambda >= 0f && shareOfB >= -EdgeSlack && shareOfC >= -EdgeSlack && shareOfB + shareOfC <= 1f + EdgeSlack;
+        return lambda >= 0f
+            && shareOfB >= -EdgeSlack && shareOfC >= -EdgeSlack && shareOfB + shareOfC <= 1f + EdgeSlack;
     }
 
     public override void SupportMap(in JVector direction, out JVector result)

@@ -12,7 +12,8 @@ public sealed class BodyTests : IDisposable
     public void AStackOfCratesSettlesSleepsAndFallsWhenItsFootGoes()
     {
         Floor();
-        RigidBody[] stack = [.. Enumerable.Range(0, 6).Select(i => Crate(new Vector3(i % 2 * 0.05f, 0.55f + i * 1.05f, 0f)))];
+        RigidBody[] stack =
+            [.. Enumerable.Range(0, 6).Select(i => Crate(new Vector3(i % 2 * 0.05f, 0.55f + i * 1.05f, 0f)))];
 
         _world.RunUntil(() => stack.All(crate => crate.IsSleeping), timeout: 5f);
         AssertNear(new Vector3(0.05f, 5.5f, 0f), stack[^1].Object.Position, 0.1f);
@@ -32,6 +33,27 @@ public sealed class BodyTests : IDisposable
         floor.IsTrigger = true;
 
         _world.RunUntil(() => crate.Object.Position.Y < -1f, timeout: 1f);
+    }
+
+    [Fact]
+    public void SceneryGivenABodyFallsAndIsSolidSceneryAgainWithoutIt()
+    {
+        Floor();
+        Collider part = Box(Vector3.Up * 3f);
+        _world.Step(2);
+
+        RigidBody body = part.Object.Add<RigidBody>();
+        Assert.False(part.IsStaticSolid);
+        _world.RunUntil(() => body.IsSleeping, timeout: 4f);
+        body.Destroy();
+        _world.Step(2);
+        part.Object.SetActive(false);
+        part.Object.SetActive(true);
+        RigidBody crate = Crate(Vector3.Up * 2f);
+        _world.Run(2f);
+
+        Assert.True(part.IsStaticSolid);
+        AssertNear(Vector3.Up * 1.5f, crate.Object.Position, 0.05f);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ internal static class Props
     public static MeshCollider Terrain()
     {
         const int Side = 41;
-        Vector3[] vertices = [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side - 20, 0f, i / Side - 20) * 2f)];
+        Vector3[] vertices =
+            [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side - 20, 0f, i / Side - 20) * 2f)];
         int[] indices =
         [
             .. Enumerable.Range(0, Side * (Side - 1))
@@ -34,7 +35,8 @@ internal static class Props
         return new CollisionMesh([.. corners], [.. Enumerable.Range(0, corners.Count)]);
     }
 
-    public static RigidBody Crate(Vector3 position, int layer = 0) => Box(position, layer: layer).Object.Add<RigidBody>();
+    public static RigidBody Crate(Vector3 position, int layer =
+        0) => Box(position, layer: layer).Object.Add<RigidBody>();
 
     public static RigidBody Floating(Vector3 position, Vector3 velocity = default, float size = 1f) =>
         Box(position, new Vector3(size)).Object.Add(new RigidBody { UseGravity = false, Velocity = velocity });

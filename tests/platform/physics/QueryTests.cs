@@ -32,7 +32,8 @@ public sealed class QueryTests : IDisposable
         AssertNear(face, collider.ClosestPoint(Vector3.Zero), 0.01f);
         Assert.Equal(9f, collider.Bounds.Min.Z, 0.001f);
         Assert.Equal(1, Physics.RaycastAll(Vector3.Zero, Vector3.Forward, _hits));
-        Assert.Equal((0, 1), (Physics.OverlapSphere(default, 8.9f, _found), Physics.OverlapSphere(default, 9.1f, _found)));
+        Assert.Equal(0, Physics.OverlapSphere(default, 8.9f, _found));
+        Assert.Equal(1, Physics.OverlapSphere(default, 9.1f, _found));
         Assert.Equal(0, Physics.OverlapBox(default, new Vector3(8.9f, 1f, 1f), Quaternion.Euler(0f, 90f, 0f), _found));
         Assert.Equal(1, Physics.OverlapBox(default, new Vector3(9.1f, 1f, 1f), Quaternion.Euler(0f, 90f, 0f), _found));
         Assert.False(Physics.Linecast(Vector3.Zero, face * 0.99f, out _));
@@ -124,7 +125,8 @@ public sealed class QueryTests : IDisposable
         body.Object.SetActive(false);
         Assert.Null(Ahead(2));
 
-        static RayHit? Ahead(int mask) => Physics.Raycast(default, Vector3.Forward, out RayHit hit, 9f, mask) ? hit : null;
+        static RayHit? Ahead(int mask) =>
+            Physics.Raycast(default, Vector3.Forward, out RayHit hit, 9f, mask) ? hit : null;
     }
 
     [Fact]
@@ -144,7 +146,8 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void ADegenerateColliderIsReportedOnceAndWorksWhenMended()
     {
-        BoxCollider flat = Place(Vector3.Forward * 3f, new BoxCollider { Size = new Vector3(1f, 0f, 1f) }, name: "Flat");
+        BoxCollider flat =
+            Place(Vector3.Forward * 3f, new BoxCollider { Size = new Vector3(1f, 0f, 1f) }, name: "Flat");
         flat.Object.Add<RigidBody>();
         Place(Vector3.Zero, new MeshCollider { Mesh = new CollisionMesh([Vector3.Zero], [0, 0, 0]) }, name: "Dot");
 

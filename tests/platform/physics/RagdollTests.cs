@@ -12,7 +12,8 @@ public sealed class RagdollTests
         using var world = new TestWorld();
         Terrain();
         List<RigidBody> bones = Throw(count: 10, speed);
-        (Joint Joint, Vector3 Socket)[] joints = [.. Scenes.FindAll<Joint>().Select(joint => (joint, joint.Object.LocalPosition))];
+        (Joint Joint, Vector3 Socket)[] joints =
+            [.. Scenes.FindAll<Joint>().Select(joint => (joint, joint.Object.LocalPosition))];
 
         world.Run(8f, () =>
         {
@@ -34,7 +35,8 @@ public sealed class RagdollTests
         RigidBody post = new SceneObject().Add(new RigidBody { IsKinematic = true });
         RigidBody limb = Place(Vector3.Zero, new BoxCollider { Center = Vector3.Forward })
             .Object.Add(new RigidBody { UseGravity = false });
-        Joint joint = isHinge ? new HingeJoint { MinAngle = -10f, MaxAngle = 100f } : new BallJoint { Axis = Vector3.Forward };
+        Joint joint =
+            isHinge ? new HingeJoint { MinAngle = -10f, MaxAngle = 100f } : new BallJoint { Axis = Vector3.Forward };
         limb.Object.Add(joint).Connect(post);
         limb.Object.Rotation = Quaternion.Euler(30f, 0f, 0f);
 

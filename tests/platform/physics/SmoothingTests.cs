@@ -37,7 +37,8 @@ public sealed class SmoothingTests : IDisposable
         SceneObject left = Floating(Vector3.Left * 5f, Vector3.Forward * Speed).Object;
         SceneObject steered = Floating(Vector3.Zero, Vector3.Forward * Speed).Object;
 
-        _world.Run(1f, () => steered.SetPose(steered.Position + Vector3.Right * 0.01f, Quaternion.Euler(0f, Time.Frame, 0f)));
+        _world.Run(1f, () =>
+            steered.SetPose(steered.Position + Vector3.Right * 0.01f, Quaternion.Euler(0f, Time.Frame, 0f)));
 
         AssertNear(new Vector3(0.6f, 0f, left.Position.Z), steered.Position);
         Assert.Equal(Time.Frame - 1, steered.EulerAngles.Y, 0.01f);
