@@ -1,0 +1,52 @@
+namespace Backblast.Content;
+
+/// <summary>A person's skeleton and skin, built below an object that stands at their feet and faces their way.</summary>
+public sealed class SoldierModel
+{
+    private SoldierModel(SkinRenderer skin) => Skin = skin;
+
+    public SkinRenderer Skin { get; }
+
+    public SceneObject this[HumanBone bone] => Skin.Bones[(int)bone];
+
+    /// <summary>Builds the bones and the skin. The player wears the given wardrobe, or else the shared one.</summary>
+    public static SoldierModel Build(SceneObject owner, SoldierKind kind, Wardrobe? wardrobe = null)
+    {
+        var look = LookOf(kind);
+        var body = new SceneObject("Body", owner) { Layer = owner.Layer };
+        var skin = body.Add(new SkinRenderer
+        {
+            Bones = HumanSkeleton.Build(owner),
+            Mesh = look.Mesh,
+            Materials = kind == SoldierKind.Player ? (wardrobe ?? Wardrobe.Shared).Costume : look.Materials,
+        });
+        if (kind == SoldierKind.Player)
+        {
+            body.Add(new MeshByTexture
+            {
+                Textures = Wardrobe.ClothTextures,
+                Meshes = [.. PlayerLooks.All.Select(costume => costume.Mesh)],
+            });
+        }
+
+        return new SoldierModel(skin);
+    }
+
+    /// <summary>Builds a weapon in the right hand. A launcher takes the given wardrobe, or else the shared one.</summary>
+    public WeaponModel Hold(WeaponKind kind, Wardrobe? wardrobe = null)
+    {
+        var weapon = WeaponModel.Build(null, kind, wardrobe);
+        HumanSkeleton.PutInHand(weapon.Root, this[HumanBone.RightHand]);
+        return weapon;
+    }
+
+    private static Look LookOf(SoldierKind kind) => kind switch
+    {
+        SoldierKind.Player => PlayerLooks.All[0],
+        SoldierKind.Rifleman => EnemyLooks.Rifleman,
+        SoldierKind.Sentry => EnemyLooks.Sentry,
+        SoldierKind.Grenadier => EnemyLooks.Grenadier,
+        SoldierKind.TowerGunner => EnemyLooks.TowerGunner,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+}
