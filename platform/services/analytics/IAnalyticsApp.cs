@@ -1,0 +1,7 @@
+namespace Backblast.Platform;
+
+/// <summary>Where analytics events go.</summary>
+public interface IAnalyticsApp
+{
+    void LogEvent(string name);
+}
