@@ -1,7 +1,7 @@
 /// <summary>Plays the menu's click.</summary>
 public sealed class SoundManager : Component
 {
-    static readonly WorldLocal<SoundManager?> Instance = new();
+    private static readonly WorldLocal<SoundManager?> Instance = new();
 
     public SoundSource audiosource = null!;
     public SoundClip clicksound = null!;

@@ -4,17 +4,17 @@
 /// </summary>
 public sealed class AdManager : Component
 {
-    static readonly WorldLocal<AdManager?> Instance = new();
-    static readonly WorldLocal<string> Source = new(() => "");
+    private static readonly WorldLocal<AdManager?> Instance = new();
+    private static readonly WorldLocal<string> Source = new(() => "");
 
     public IAdProvider Provider = null!;
     public string LevelEndUnitId = "";
     public string LoadingUnitId = "";
     public string RewardedUnitId = "";
 
-    AdSlot _levelEnd = null!;
-    AdSlot _loading = null!;
-    AdSlot _rewarded = null!;
+    private AdSlot _levelEnd = null!;
+    private AdSlot _loading = null!;
+    private AdSlot _rewarded = null!;
 
     /// <summary>Null when the program did not start in the loader scene.</summary>
     public static AdManager? instance => Instance.Value.IfExists();
@@ -43,9 +43,13 @@ public sealed class AdManager : Component
     public void ShowRewardedAd()
     {
         if (_rewarded.CanShow)
+        {
             _rewarded.Show(OnRewarded);
+        }
         else
+        {
             _rewarded.Load();
+        }
     }
 
     protected override void OnStart()
@@ -60,7 +64,7 @@ public sealed class AdManager : Component
         Provider.Initialize(OnInitialized);
     }
 
-    static void ShowInterstitial(AdSlot slot)
+    private static void ShowInterstitial(AdSlot slot)
     {
         if (slot.CanShow)
         {
@@ -74,16 +78,18 @@ public sealed class AdManager : Component
         }
     }
 
-    static void OnRewarded(AdReward reward)
+    private static void OnRewarded(AdReward reward)
     {
         Rewards.Grant(from);
         Log.Info($"Rewarded ad rewarded the user. Type: {reward.Type}, amount: {reward.Amount}.");
     }
 
-    void OnInitialized(IReadOnlyList<AdapterStatus> adapters)
+    private void OnInitialized(IReadOnlyList<AdapterStatus> adapters)
     {
         foreach (var (name, isReady) in adapters)
+        {
             Log.Info($"Adapter: {name}{(isReady ? " is initialized." : " not ready.")}");
+        }
 
         LoadInterstitialAd();
         LoadInterstitialAdforloading();

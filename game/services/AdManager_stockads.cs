@@ -5,7 +5,7 @@ public sealed class AdManager_stockads : Component
     public const string InterstitialPlacement = "Interstitial_Android";
     public const string RewardedPlacement = "Rewarded_Android";
 
-    static readonly WorldLocal<AdManager_stockads?> Instance = new();
+    private static readonly WorldLocal<AdManager_stockads?> Instance = new();
 
     public string GAME_ID = "";
     public bool isinterstialLoaded;

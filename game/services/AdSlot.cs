@@ -1,11 +1,11 @@
 /// <summary>Holds one ad ready to show, and fetches the next after every showing, closed or failed.</summary>
 internal sealed class AdSlot(IAdProvider provider, AdFormat format, string unitId)
 {
-    IAd? _ad;
+    private IAd? _ad;
 
     public bool CanShow => _ad is { CanShow: true };
 
-    string Kind => format == AdFormat.Rewarded ? "Rewarded" : "Interstitial";
+    private string Kind => format == AdFormat.Rewarded ? "Rewarded" : "Interstitial";
 
     public void Load()
     {
@@ -17,7 +17,7 @@ internal sealed class AdSlot(IAdProvider provider, AdFormat format, string unitI
 
     public void Show(Action<AdReward>? rewarded = null) => _ad?.Show(rewarded);
 
-    void Receive(IAd? ad, string? error)
+    private void Receive(IAd? ad, string? error)
     {
         if (ad is null || error is not null)
         {
@@ -36,13 +36,13 @@ internal sealed class AdSlot(IAdProvider provider, AdFormat format, string unitI
         ad.FailedToOpen += OnFailedToOpen;
     }
 
-    void OnClosed()
+    private void OnClosed()
     {
         Log.Info($"{Kind} Ad full screen content closed.");
         Load();
     }
 
-    void OnFailedToOpen(string error)
+    private void OnFailedToOpen(string error)
     {
         Log.Error($"{Kind} ad failed to open full screen content with error : {error}");
         Load();

@@ -1,11 +1,11 @@
 /// <summary>The consent service. It outlives scenes, and shows the form for as long as consent is required.</summary>
 public sealed class GDPRScript : Component
 {
-    static readonly WorldLocal<GDPRScript?> Instance = new();
+    private static readonly WorldLocal<GDPRScript?> Instance = new();
 
     public IConsentProvider Provider = null!;
 
-    IConsentForm? _form;
+    private IConsentForm? _form;
 
     /// <summary>Null when the program did not start in the loader scene.</summary>
     public static GDPRScript? instance => Instance.Value.IfExists();
@@ -18,33 +18,43 @@ public sealed class GDPRScript : Component
         Object.KeepAcrossScenes();
     }
 
-    static bool Succeeded(string? error)
+    private static bool Succeeded(string? error)
     {
         if (error is not null)
+        {
             Log.Error(error);
+        }
 
         return error is null;
     }
 
-    void OnUpdated(string? error)
+    private void OnUpdated(string? error)
     {
         if (Succeeded(error) && Provider.IsFormAvailable)
+        {
             Provider.LoadForm(OnFormLoaded);
+        }
     }
 
-    void OnFormLoaded(IConsentForm? form, string? error)
+    private void OnFormLoaded(IConsentForm? form, string? error)
     {
         if (!Succeeded(error))
+        {
             return;
+        }
 
         _form = form;
         if (Provider.Status == ConsentStatus.Required)
+        {
             _form?.Show(OnDismissed);
+        }
     }
 
-    void OnDismissed(string? error)
+    private void OnDismissed(string? error)
     {
         if (Succeeded(error))
+        {
             Provider.LoadForm(OnFormLoaded);
+        }
     }
 }

@@ -1,7 +1,7 @@
 /// <summary>Gives the services a moment to start, then loads the menu.</summary>
 public sealed class LoaderScript_qm : Component
 {
-    const float StartUpTime = 1; // seconds
+    private const float StartUpTime = 1; // seconds
 
     public void DestroyContext(SceneObject context)
     {

@@ -9,8 +9,12 @@ public sealed class TallyhubinitScript : Component
     protected override void OnStart() => Provider.CheckDependencies(status =>
     {
         if (status == DependencyStatus.Available)
+        {
             App = Provider.DefaultApp;
+        }
         else
+        {
             Log.Error($"Could not resolve all Tallyhub dependencies: {status}");
+        }
     });
 }

@@ -11,7 +11,7 @@ public abstract class LocalService : Component
 
     protected void Reply(Action reply) => StartSequence(AfterLatency(reply));
 
-    IEnumerable<Wait> AfterLatency(Action reply)
+    private IEnumerable<Wait> AfterLatency(Action reply)
     {
         yield return Wait.RealSeconds(Latency);
         reply();

@@ -3,19 +3,19 @@ namespace Backblast.Content;
 /// <summary>Brightens a button under the pointer, rings it when focused, and sinks its face when pressed.</summary>
 public sealed class ButtonLook : Component
 {
-    const float Rate = 14; // changes of state a second
-    const float Growth = 6; // units across the button
-    const float Travel = 4;
+    private const float Rate = 14; // changes of state a second
+    private const float Growth = 6; // units across the button
+    private const float Travel = 4;
 
     public Element Body = null!;
     public Image Ring = null!;
     public Image Face = null!;
     public Color Color;
 
-    Button _button = null!;
-    Vector2 _faceHome;
-    float _lit;
-    float _sunk;
+    private Button _button = null!;
+    private Vector2 _faceHome;
+    private float _lit;
+    private float _sunk;
 
     protected override void OnCreate()
     {
@@ -38,7 +38,7 @@ public sealed class ButtonLook : Component
         Apply();
     }
 
-    void Apply()
+    private void Apply()
     {
         Body.Scale = 1 + _lit * Growth / MathF.Max(Body.Extent.X, 100);
         Ring.Color = Palette.Text.WithAlpha(_button.IsFocused ? _lit : 0);

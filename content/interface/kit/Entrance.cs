@@ -3,15 +3,15 @@ namespace Backblast.Content;
 /// <summary>Each time its element is shown, fades it in from another size or place. It runs in real time.</summary>
 public sealed class Entrance : Component
 {
-    const float Duration = 0.22f; // seconds
+    private const float Duration = 0.22f; // seconds
 
     public float FromScale = 1;
     public Vector2 FromOffset;
     public float Delay;
 
-    Element _element = null!;
-    Vector2 _home;
-    float _age;
+    private Element _element = null!;
+    private Vector2 _home;
+    private float _age;
 
     protected override void OnCreate()
     {
@@ -34,7 +34,7 @@ public sealed class Entrance : Component
         }
     }
 
-    void Apply()
+    private void Apply()
     {
         var remaining = MathF.Pow(1 - Maths.Clamp01(_age / Duration), 3);
         _element.Opacity = 1 - remaining;

@@ -5,10 +5,10 @@ namespace Backblast.Content;
 /// <summary>The interface's white pictograms, each drawn in a square of 100 and sharp at any size.</summary>
 public static class Icons
 {
-    const float TexelsPerUnit = 0.72f;
-    const int Spread = 10;
+    private const float TexelsPerUnit = 0.72f;
+    private const int Spread = 10;
 
-    static readonly Dictionary<string, Sprite> Sheet = Draw(new()
+    private static readonly Dictionary<string, Sprite> Sheet = Draw(new()
     {
         [nameof(Play)] = new Figure().Fill("20,2,10 96,50,10 20,98,10"),
         [nameof(Skip)] = new Figure().Fill("6,8,8 72,50,8 6,92,8|74,12,4 92,12,4 92,88,4 74,88,4"),
@@ -94,9 +94,9 @@ public static class Icons
     public static Sprite Disc => Named();
     public static Sprite Ring => Named();
 
-    static Sprite Named([CallerMemberName] string name = "") => Sheet[name];
+    private static Sprite Named([CallerMemberName] string name = "") => Sheet[name];
 
-    static Dictionary<string, Sprite> Draw(Dictionary<string, Figure> figures)
+    private static Dictionary<string, Sprite> Draw(Dictionary<string, Figure> figures)
     {
         var frame = new Rect(0, 0, 100, 100);
         var sprites = FigureSheet.Draw("Icons", [.. figures.Values.Select(f => (f, frame))], TexelsPerUnit, Spread);

@@ -3,7 +3,7 @@ namespace Backblast.Content;
 /// <summary>The click of a button and the chink of coins.</summary>
 public static class InterfaceSounds
 {
-    const float AttackTime = 0.002f; // seconds
+    private const float AttackTime = 0.002f; // seconds
 
     public static SoundClip Click { get; } = Chime("Click", 0.12f, [(0, 1150, 0.012f, 0.25f), (0, 420, 0.02f, 0.3f)]);
 
@@ -15,7 +15,8 @@ public static class InterfaceSounds
     ]);
 
     /// <summary>Struck tones that each die away, with times in seconds.</summary>
-    static SoundClip Chime(string name, float seconds, (float Start, float Hertz, float Decay, float Level)[] tones) =>
+    private static SoundClip Chime(
+        string name, float seconds, (float Start, float Hertz, float Decay, float Level)[] tones) =>
         new(name, () =>
         {
             var samples = new float[(int)(seconds * SoundClip.DefaultSampleRate)];

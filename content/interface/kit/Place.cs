@@ -42,13 +42,13 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public Element ToElement() =>
         new() { AnchorMin = AnchorMin, AnchorMax = AnchorMax, Position = Position, Size = Size };
 
-    static Place At(float anchorX, float anchorY, float x, float y, float width, float height) => new(
+    private static Place At(float anchorX, float anchorY, float x, float y, float width, float height) => new(
         new(anchorX, anchorY),
         new(anchorX, anchorY),
         new(Inward(anchorX, x, width), Inward(anchorY, y, height)),
         new(width, height));
 
-    static float Inward(float anchor, float offset, float length) => anchor switch
+    private static float Inward(float anchor, float offset, float length) => anchor switch
     {
         0 => offset + length / 2,
         1 => -offset - length / 2,

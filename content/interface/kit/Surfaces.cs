@@ -3,8 +3,8 @@ namespace Backblast.Content;
 /// <summary>The white shapes and washes that panels, buttons and overlays are tinted from.</summary>
 public static class Surfaces
 {
-    const int CornerTexels = 16;
-    const int WashTexels = 64;
+    private const int CornerTexels = 16;
+    private const int WashTexels = 64;
 
     /// <summary>A box with round corners, for nine slices.</summary>
     public static Sprite Rounded { get; } = DrawRounded();
@@ -18,7 +18,7 @@ public static class Surfaces
     /// <summary>Opaque on the left and clear on the right.</summary>
     public static Sprite Fade { get; } = Wash("Fade", point => Maths.SmoothStep(1, 0, (point.X + 1) / 2));
 
-    static Sprite DrawRounded()
+    private static Sprite DrawRounded()
     {
         var box = new Figure().Fill("0,0,16 40,0,16 40,40,16 0,40,16");
         var sprite = FigureSheet.Draw("Rounded", [(box, new Rect(0, 0, 40, 40))], texelsPerUnit: 1, CornerTexels)[0];
@@ -26,7 +26,7 @@ public static class Surfaces
     }
 
     /// <summary>Paints an opacity over points that run from -1 to 1.</summary>
-    static Sprite Wash(string name, Func<Vector2, float> opacityAt) => new(Texture.Paint(
+    private static Sprite Wash(string name, Func<Vector2, float> opacityAt) => new(Texture.Paint(
         name,
         WashTexels,
         WashTexels,

@@ -2,8 +2,8 @@ namespace Backblast.Content;
 
 public static partial class Widgets
 {
-    const float ButtonCorner = 14;
-    const float LipHeight = 6;
+    private const float ButtonCorner = 14;
+    private const float LipHeight = 6;
 
     /// <summary>
     /// A blank button that shows hover, focus and press, and clicks audibly. Returns its face, to put things on;
@@ -34,7 +34,9 @@ public static partial class Widgets
         var (iconSize, margin) = (height * 0.5f, height * 0.32f);
         if (icon is not null)
         {
-            var spot = caption == "" ? Place.Center(0, 0, iconSize, iconSize) : Place.Left(margin, 0, iconSize, iconSize);
+            var spot = caption == ""
+                ? Place.Center(0, 0, iconSize, iconSize)
+                : Place.Left(margin, 0, iconSize, iconSize);
             face.Icon(icon, spot).Embossed(color);
         }
 
@@ -72,11 +74,15 @@ public static partial class Widgets
         return graphic;
     }
 
-    static void PlayClick()
+    private static void PlayClick()
     {
         if (SoundManager.sm is { } menuSounds)
+        {
             menuSounds.PlayClickSound();
+        }
         else
+        {
             Sound.Play(InterfaceSounds.Click);
+        }
     }
 }

@@ -47,7 +47,7 @@ public static partial class Widgets
         return element;
     }
 
-    static Element Enters(this Element element, Entrance entrance)
+    private static Element Enters(this Element element, Entrance entrance)
     {
         element.Object.Add(entrance);
         return element;

@@ -3,7 +3,7 @@ namespace Backblast.Content;
 /// <summary>Builders for the interface. Each adds a child to an element and returns what a script would hold.</summary>
 public static partial class Widgets
 {
-    const float PanelCorner = 20;
+    private const float PanelCorner = 20;
 
     /// <summary>A new canvas, as an element that covers the screen.</summary>
     public static Element Canvas(string name, int order = 0, SceneObject? parent = null)

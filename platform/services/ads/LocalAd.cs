@@ -3,11 +3,11 @@ namespace Backblast.Platform;
 /// <summary>An ad of <see cref="LocalAds"/>.</summary>
 internal sealed class LocalAd(LocalAds provider, AdFormat format, string unitId) : IAd
 {
-    const string Currency = "USD";
+    private const string Currency = "USD";
 
-    static readonly AdReward Reward = new("Reward", 1);
+    private static readonly AdReward Reward = new("Reward", 1);
 
-    Action<AdReward>? _rewarded;
+    private Action<AdReward>? _rewarded;
 
     public event Action<long, string>? Paid;
 
@@ -57,7 +57,9 @@ internal sealed class LocalAd(LocalAds provider, AdFormat format, string unitId)
     public void Close(bool wasWatched)
     {
         if (wasWatched && format == AdFormat.Rewarded)
+        {
             _rewarded?.Invoke(Reward);
+        }
 
         Closed?.Invoke();
     }

@@ -12,10 +12,10 @@ public sealed class LocalAds : LocalService, IAdProvider
     /// <summary>Shown in turn.</summary>
     public string[] Tips = [""];
 
-    readonly Dictionary<string, bool> _mediationConsent = [];
-    LocalAd? _showing;
-    float _elapsed;
-    int _nextTip;
+    private readonly Dictionary<string, bool> _mediationConsent = [];
+    private LocalAd? _showing;
+    private float _elapsed;
+    private int _nextTip;
 
     /// <summary>The error that loading a unit id ends in, for those that should fail.</summary>
     public Dictionary<string, string> LoadErrors { get; } = [];
@@ -44,15 +44,21 @@ public sealed class LocalAds : LocalService, IAdProvider
     internal void Present(LocalAd ad) => Reply(() =>
     {
         if (ShowErrors.TryGetValue(ad.UnitId, out var error) || _showing is not null)
+        {
             ad.Fail(error ?? "Another ad is showing.");
+        }
         else
+        {
             Open(ad);
+        }
     });
 
     protected override void OnUpdate()
     {
         if (_showing is null)
+        {
             return;
+        }
 
         var card = CardOf(_showing);
         _elapsed += Time.UnscaledDelta;
@@ -68,9 +74,9 @@ public sealed class LocalAds : LocalService, IAdProvider
         }
     }
 
-    AdCard CardOf(LocalAd ad) => ad.Format == AdFormat.Rewarded ? RewardedCard : InterstitialCard;
+    private AdCard CardOf(LocalAd ad) => ad.Format == AdFormat.Rewarded ? RewardedCard : InterstitialCard;
 
-    void Open(LocalAd ad)
+    private void Open(LocalAd ad)
     {
         (_showing, _elapsed) = (ad, 0);
         var card = CardOf(ad);
@@ -81,10 +87,12 @@ public sealed class LocalAds : LocalService, IAdProvider
         ad.Open();
     }
 
-    void Close(bool wasWatched)
+    private void Close(bool wasWatched)
     {
         if (_showing is not { } ad)
+        {
             return;
+        }
 
         _showing = null;
         CardOf(ad).Object.SetActive(false);

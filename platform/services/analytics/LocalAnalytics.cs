@@ -15,7 +15,9 @@ public sealed class LocalAnalytics : LocalService, IAnalyticsProvider, IAnalytic
     public void LogEvent(string name)
     {
         if (!LocalConsent.IsGiven || Dependencies != DependencyStatus.Available)
+        {
             return;
+        }
 
         var path = Path.Combine(World.Current.Options.DataDirectory, FileName);
         try

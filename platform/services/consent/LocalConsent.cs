@@ -1,9 +1,11 @@
 namespace Backblast.Platform;
 
-/// <summary>Asks once whether events may be recorded, and remembers. Game time stands still while the form is up.</summary>
+/// <summary>
+/// Asks once whether events may be recorded, and remembers. Game time stands still while the form is up.
+/// </summary>
 public sealed class LocalConsent : LocalService, IConsentProvider, IConsentForm
 {
-    const string AnswerKey = "AnalyticsConsent";
+    private const string AnswerKey = "AnalyticsConsent";
 
     /// <summary>The form, whose buttons call <see cref="Answer"/>.</summary>
     public SceneObject Form = null!;
@@ -13,7 +15,7 @@ public sealed class LocalConsent : LocalService, IConsentProvider, IConsentForm
     public string? LoadError;
     public string? ShowError;
 
-    Action<string?>? _dismissed;
+    private Action<string?>? _dismissed;
 
     /// <summary>The player has said yes.</summary>
     public static bool IsGiven => Settings.GetInt(AnswerKey) == 1;
