@@ -25,7 +25,7 @@ public sealed class Shatterable : Component
     /// <summary>In kilograms a cubic metre, for a prop with no body to take its mass from.</summary>
     public float Density { get; set; } = 100f;
 
-    /// <summary>How fast the pieces fly from the point, in metres a second.</summary>
+    /// <summary>How fast the pieces burst outward and up, in metres a second.</summary>
     public float ScatterSpeed { get; set; } = 4f;
 
     /// <summary>The colour of cut faces. Without one they take the colours of the surface about them.</summary>
@@ -114,10 +114,12 @@ public sealed class Shatterable : Component
 
     private RigidBody MakeBody(RigidBody? whole, float mass, Vector3 position, Vector3 outward)
     {
+        // Straight outward, the pieces of a wall would only slide along it and its foot would stay standing.
+        Vector3 heading = Object.TransformDirection(outward.Normalized) + Rng.Play.OnUnitSphere() + Vector3.Up;
         var body = new RigidBody
         {
             Mass = MathF.Max(mass, LightestPiece),
-            Velocity = Object.TransformDirection(outward.Normalized) * ScatterSpeed,
+            Velocity = heading.Normalized * ScatterSpeed,
         };
         if (whole is not null)
         {

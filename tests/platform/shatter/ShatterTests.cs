@@ -94,7 +94,7 @@ public sealed class ShatterTests : IDisposable
         for (int blast = 0; blast < counts.Length; blast++)
         {
             Scenes.FindAll<Shatterable>().ForEach(prop => prop.Shatter(prop.Object.Position));
-            _world.Run(3f);
+            _world.Run(5f);
             counts[blast] = Scenes.FindAll<Shatterable>().Count;
         }
 
