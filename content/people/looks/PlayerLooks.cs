@@ -47,6 +47,6 @@ internal static class PlayerLooks
         },
         figure => Hero(figure, Sleeves.Long).Mask(Strap).Helmet(Hat).NightGoggles().ShoulderPlates(Accent).Radio());
 
-    private static Figure Hero(Figure figure, Sleeves sleeves) =>
+    private static SoldierFigure Hero(SoldierFigure figure, Sleeves sleeves) =>
         figure.Body(sleeves).Face().Belt().PlateCarrier().BeltKit().KneePads();
 }

@@ -3,9 +3,9 @@ using static Backblast.Platform.HumanBone;
 
 namespace Backblast.Content;
 
-internal sealed partial class Figure
+internal sealed partial class SoldierFigure
 {
-    public Figure Belt()
+    public SoldierFigure Belt()
     {
         _model.Loft(Sides, TrunkSquareness, new(0.995f, 0.36f, 0.255f), new(1.05f, 0.352f, 0.247f)).Paint(Strap).On(Hips);
         _model.Box(0.06f, 0.046f, 0.014f).Paint(Metal).At(0f, 1.022f, 0.123f).On(Hips);
@@ -13,7 +13,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>A canteen and pouches round the belt, and pockets on the thighs.</summary>
-    public Figure BeltKit()
+    public SoldierFigure BeltKit()
     {
         Pocket(0.1f, 0.1f, 0.055f).Yaw(170f).At(0.07f, 0.995f, -0.143f).On(Hips);
         _model.Lathe(6, (0.035f, -0.065f), (0.048f, -0.05f), (0.048f, 0.035f), (0.018f, 0.06f), (0.018f, 0.08f))
@@ -22,7 +22,7 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure KneePads(Paint? paint = null)
+    public SoldierFigure KneePads(Paint? paint = null)
     {
         _model.Box(0.115f, 0.13f, 0.04f).Pitch(-90f).Taper(0.7f, 0.65f).Pitch(90f)
             .Paint(paint ?? Strap).At(LegX, 0.515f, 0.092f).Mirror().On((0.38f, RightLowerLeg), (0.7f, RightUpperLeg));
@@ -30,7 +30,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>Light webbing that leaves most of the shirt showing.</summary>
-    public Figure ChestRig()
+    public SoldierFigure ChestRig()
     {
         _model.Loft(Sides, TrunkSquareness, new(1.14f, 0.345f, 0.245f), new(1.27f, 0.395f, 0.27f)).Paint(Vest).OnTrunk();
         ShoulderStraps(Vest, 0.132f);
@@ -39,7 +39,7 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure PlateCarrier()
+    public SoldierFigure PlateCarrier()
     {
         _model.Loft(Sides, TrunkSquareness,
                 new(1.09f, 0.352f, 0.258f), new(1.14f, 0.365f, 0.275f), new(1.3f, 0.405f, 0.295f), new(1.43f, 0.33f, 0.28f))
@@ -50,7 +50,7 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure HeavyArmour()
+    public SoldierFigure HeavyArmour()
     {
         _model.Loft(Sides, TrunkSquareness,
                 new(1.05f, 0.39f, 0.3f, 0.01f), new(1.14f, 0.42f, 0.34f, 0.015f), new(1.3f, 0.44f, 0.35f, 0.01f),
@@ -63,7 +63,7 @@ internal sealed partial class Figure
         return ShoulderPlates(Vest, 1.25f);
     }
 
-    public Figure ShoulderPlates(Paint paint, float size = 1f)
+    public SoldierFigure ShoulderPlates(Paint paint, float size = 1f)
     {
         _model.Loft(Sides, 0.3f, new(-0.06f, 0.17f, 0.18f), new(0.035f, 0.16f, 0.17f), new(0.08f, 0.08f, 0.1f))
             .Paint(paint).Scale(size).Roll(ArmSlant + 12f).At(HumanSkeleton.Joint(RightUpperArm)).At(0.008f, 0f, 0f)
@@ -72,7 +72,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>A skirt to the knee, split so that each half swings with its leg, with collar, buttons and epaulettes.</summary>
-    public Figure Greatcoat()
+    public SoldierFigure Greatcoat()
     {
         _model.Loft(Sides, TrunkSquareness,
                 new(0.47f, 0.27f, 0.35f, -0.01f, 0.138f), new(0.52f, 0.265f, 0.34f, -0.01f, 0.134f),
@@ -87,7 +87,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>Two belts of cartridges, crossed on chest and back.</summary>
-    public Figure Bandoliers()
+    public SoldierFigure Bandoliers()
     {
         _model.Group(() =>
         {
@@ -100,7 +100,7 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure Scarf()
+    public SoldierFigure Scarf()
     {
         _model.Loft(Sides, 0.1f,
                 new(1.48f, 0.2f, 0.21f) { Tilt = -0.015f }, new(1.525f, 0.225f, 0.235f) { Tilt = -0.02f },
@@ -111,7 +111,7 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure FurCollar()
+    public SoldierFigure FurCollar()
     {
         _model.Lathe(HatSides, (0.07f, -0.03f), (0.125f, -0.035f), (0.15f, 0.005f), (0.125f, 0.05f), (0.07f, 0.035f))
             .Paint(Ivory).Roughen(0.009f).Mottle(0.06f).Pitch(20f).At(0f, 1.53f, -0.012f).On(Chest);

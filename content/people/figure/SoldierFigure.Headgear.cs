@@ -2,12 +2,12 @@ using static Backblast.Content.Tones;
 
 namespace Backblast.Content;
 
-internal sealed partial class Figure
+internal sealed partial class SoldierFigure
 {
     private const int HatSides = 10;
     private const float HatSquareness = 0.25f;
 
-    public Figure Helmet(Paint paint) => OnHead(() =>
+    public SoldierFigure Helmet(Paint paint) => OnHead(() =>
     {
         _model.Loft(HatSides, HatSquareness,
                 new(1.672f, 0.256f, 0.295f, 0.003f) { Tilt = 0.04f }, new(1.695f, 0.24f, 0.272f) { Tilt = 0.034f },
@@ -17,7 +17,7 @@ internal sealed partial class Figure
     });
 
     /// <summary>Goggles pushed up on a helmet, with a strap that shows from behind.</summary>
-    public Figure HelmetGoggles() => OnHead(() =>
+    public SoldierFigure HelmetGoggles() => OnHead(() =>
     {
         _model.Loft(HatSides, HatSquareness,
                 new(1.722f, 0.246f, 0.277f) { Tilt = 0.028f }, new(1.752f, 0.241f, 0.27f) { Tilt = 0.022f })
@@ -26,7 +26,7 @@ internal sealed partial class Figure
         Goggles().Pitch(-16f).At(0f, 1.768f, 0.128f);
     });
 
-    public Figure NightGoggles() => OnHead(() =>
+    public SoldierFigure NightGoggles() => OnHead(() =>
     {
         _model.Box(0.05f, 0.055f, 0.05f, bevel: 0.008f).Paint(Strap).At(0f, 1.765f, 0.135f);
         _model.Cylinder(0.021f, 0.085f, 6).Paint(Strap).PaintTop(Lens).Pitch(68f).At(-0.044f, 1.795f, 0.165f).Row(3, 0.044f, 0f, 0f);
@@ -35,7 +35,7 @@ internal sealed partial class Figure
         _model.Box(0.022f, 0.012f, 0.01f).Paint(Lens).At(0.02f, 1.718f, -0.154f).Mirror();
     });
 
-    public Figure PeakedCap() => OnHead(() =>
+    public SoldierFigure PeakedCap() => OnHead(() =>
     {
         _model.Loft(HatSides, HatSquareness,
                 new(1.71f, 0.215f, 0.24f, 0.005f) { Tilt = 0.012f }, new(1.76f, 0.215f, 0.24f, 0.005f) { Tilt = 0.012f },
@@ -45,12 +45,12 @@ internal sealed partial class Figure
         _model.Box(0.036f, 0.036f, 0.01f).Paint(Metal).Roll(45f).Pitch(28f).At(0f, 1.805f, 0.148f);
     });
 
-    public Figure WideHat(float brim = 0.25f) => OnHead(() =>
+    public SoldierFigure WideHat(float brim = 0.25f) => OnHead(() =>
         _model.Lathe(HatSides,
                 (0.1f, 0.004f), (brim, -0.03f), (brim, -0.018f), (0.125f, 0.012f), (0.121f, 0.045f), (0.105f, 0.105f), (0f, 0.115f))
             .Paint(Hat).PaintBand(0.015f, 0.045f, Accent).Scale(0.96f, 1f, 1.08f).Pitch(-9f).At(0f, 1.722f, 0.002f));
 
-    public Figure WoollyHat() => OnHead(() =>
+    public SoldierFigure WoollyHat() => OnHead(() =>
     {
         _model.Loft(HatSides, 0.35f,
                 new(0f, 0.225f, 0.255f), new(0.05f, 0.23f, 0.26f), new(0.052f, 0.21f, 0.24f), new(0.085f, 0.198f, 0.222f),

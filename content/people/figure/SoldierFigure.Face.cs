@@ -3,7 +3,7 @@ using static Backblast.Platform.HumanBone;
 
 namespace Backblast.Content;
 
-internal sealed partial class Figure
+internal sealed partial class SoldierFigure
 {
     private const float HeadSquareness = 0.55f;
     private const float FaceZ = 0.11f;
@@ -11,7 +11,7 @@ internal sealed partial class Figure
     private const float EyeX = 0.037f;
 
     /// <summary>Eyes, brows, nose, mouth and ears.</summary>
-    public Figure Face() => OnHead(() =>
+    public SoldierFigure Face() => OnHead(() =>
     {
         Decal(0.036f, 0.022f, Ivory).At(EyeX, EyeY, 0f).Mirror();
         Decal(0.017f, 0.022f, Ink).At(EyeX - 0.003f, EyeY, 0.001f).Mirror();
@@ -21,7 +21,7 @@ internal sealed partial class Figure
         _model.Box(0.02f, 0.046f, 0.03f).Paint(Flesh * 0.92f).Yaw(-20f).At(0.096f, 1.655f, 0f).Mirror();
     });
 
-    public Figure Beard() => OnHead(() =>
+    public SoldierFigure Beard() => OnHead(() =>
     {
         _model.Loft(Sides, HeadSquareness,
                 new(1.537f, 0.11f, 0.12f, 0.045f) { Tilt = -0.012f }, new(1.577f, 0.174f, 0.17f, 0.034f) { Tilt = -0.012f },
@@ -30,24 +30,24 @@ internal sealed partial class Figure
         Moustache();
     });
 
-    public Figure Moustache() =>
+    public SoldierFigure Moustache() =>
         OnHead(() => _model.Box(0.044f, 0.015f, 0.016f).Paint(Hair).Roll(-14f).At(0.02f, 1.613f, FaceZ + 0.002f).Mirror());
 
     /// <summary>A cloth over the nose and mouth.</summary>
-    public Figure Mask(Paint paint) => OnHead(() =>
+    public SoldierFigure Mask(Paint paint) => OnHead(() =>
         _model.Loft(Sides, 0.35f,
                 new(1.52f, 0.145f, 0.16f, 0.012f), new(1.58f, 0.195f, 0.235f, 0.02f),
                 new(1.635f, 0.212f, 0.255f, 0.016f) { Tilt = 0.014f })
             .Paint(paint));
 
-    public Figure Sunglasses() => OnHead(() =>
+    public SoldierFigure Sunglasses() => OnHead(() =>
     {
         _model.Box(0.046f, 0.034f, 0.012f).Taper(1.3f, 1f).Paint(Lens).At(EyeX + 0.001f, EyeY - 0.002f, FaceZ + 0.005f).Mirror();
         _model.Loft(Sides, HeadSquareness, new(0f, 0.203f, 0.228f), new(0.009f, 0.203f, 0.228f))
             .Paint(Ink).At(0f, EyeY + 0.006f, 0.005f);
     });
 
-    public Figure GasMask() => OnHead(() =>
+    public SoldierFigure GasMask() => OnHead(() =>
     {
         _model.Loft(Sides, HeadSquareness,
             new(1.52f, 0.14f, 0.16f, 0.015f), new(1.59f, 0.195f, 0.215f, 0.015f), new(1.72f, 0.205f, 0.225f, 0.008f)).Paint(Strap);
@@ -62,7 +62,7 @@ internal sealed partial class Figure
             .Paint(Flesh)
             .PaintWhere(face => face.Centre.Y > 1.73f || (face.Centre.Y > 1.63f && face.Normal.Z < -0.3f), Hair));
 
-    private Figure OnHead(Action build)
+    private SoldierFigure OnHead(Action build)
     {
         _model.Group(build).On(Head);
         return this;

@@ -7,7 +7,7 @@ namespace Backblast.Content;
 /// A person being modelled over the skeleton's rest pose: first the clothed body, then each thing worn. Limbs are
 /// modelled on the right and mirrored.
 /// </summary>
-internal sealed partial class Figure
+internal sealed partial class SoldierFigure
 {
     private const int Sides = 8;
     private const float TrunkSquareness = 0.5f;
@@ -24,9 +24,9 @@ internal sealed partial class Figure
 
     private static float LegX => HumanSkeleton.Joint(RightUpperLeg).X;
 
-    public static Mesh Model(string name, Action<Figure> dress)
+    public static Mesh Model(string name, Action<SoldierFigure> dress)
     {
-        var figure = new Figure();
+        var figure = new SoldierFigure();
         dress(figure);
         foreach (ref var corner in figure._model.All().Corners)
         {
@@ -43,7 +43,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>The trunk, limbs and bare head, in fatigues, gloves and boots.</summary>
-    public Figure Body(Sleeves sleeves = Sleeves.Long)
+    public SoldierFigure Body(Sleeves sleeves = Sleeves.Long)
     {
         Trunk();
         Skull();

@@ -4,9 +4,9 @@ using static Backblast.Platform.HumanBone;
 namespace Backblast.Content;
 
 // Whatever rises above the shoulders stands left of the spine: the launcher lies over the right one.
-internal sealed partial class Figure
+internal sealed partial class SoldierFigure
 {
-    public Figure Rucksack() => OnBack(() =>
+    public SoldierFigure Rucksack() => OnBack(() =>
     {
         _model.Loft(Sides, 0.6f,
                 new(1.11f, 0.22f, 0.09f), new(1.14f, 0.275f, 0.14f, -0.005f), new(1.3f, 0.28f, 0.15f, -0.01f), new(1.42f, 0.25f, 0.13f))
@@ -21,14 +21,14 @@ internal sealed partial class Figure
         Pocket(0.09f, 0.14f, 0.045f).Yaw(90f).At(0.152f, 1.22f, -0.205f);
     });
 
-    public Figure SpareRockets() => OnBack(() =>
+    public SoldierFigure SpareRockets() => OnBack(() =>
     {
         SpareRocket().Roll(7f).At(-0.17f, 1.14f, -0.175f);
         SpareRocket().Roll(4f).Pitch(-7f).At(-0.158f, 1.1f, -0.245f);
         _model.Box(0.075f, 0.19f, 0.15f, bevel: 0.018f).Paint(Strap).Roll(5f).At(-0.168f, 1.2f, -0.213f);
     });
 
-    public Figure Bedroll() => OnBack(() =>
+    public SoldierFigure Bedroll() => OnBack(() =>
     {
         _model.Lathe(Sides,
                 (0.03f, -0.17f), (0.05f, -0.19f), (0.062f, -0.18f), (0.06f, -0.11f), (0.06f, -0.08f), (0.064f, 0f),
@@ -38,7 +38,7 @@ internal sealed partial class Figure
     });
 
     /// <summary>A coil of rope and an ice axe.</summary>
-    public Figure ClimbingKit() => OnBack(() =>
+    public SoldierFigure ClimbingKit() => OnBack(() =>
     {
         _model.Lathe(Sides, (0.055f, 0f), (0.07f, -0.018f), (0.09f, 0f), (0.07f, 0.018f), (0.055f, 0f))
             .Paint(Accent).Roll(90f).Scale(1f, 1.35f, 0.9f).At(-0.155f, 1.24f, -0.21f).Row(2, -0.028f, -0.01f, 0f);
@@ -50,7 +50,7 @@ internal sealed partial class Figure
         }).Roll(8f).At(-0.17f, 1.58f, -0.25f);
     });
 
-    public Figure Radio() => OnBack(() =>
+    public SoldierFigure Radio() => OnBack(() =>
     {
         _model.Box(0.22f, 0.3f, 0.12f, bevel: 0.028f).Taper(1.2f, 1f).Paint(Pouch).At(0f, 1.3f, -0.19f);
         _model.Box(0.16f, 0.085f, 0.02f, bevel: 0.008f).Paint(Strap).At(0f, 1.365f, -0.252f);
@@ -62,7 +62,7 @@ internal sealed partial class Figure
     });
 
     /// <summary>Two tall tanks that widen the back and stand above the shoulders.</summary>
-    public Figure Canisters() => OnBack(() =>
+    public SoldierFigure Canisters() => OnBack(() =>
         _model.Lathe(Sides, (0.09f, 0f), (0.09f, 0.3f), (0.09f, 0.38f), (0.09f, 0.5f), (0.035f, 0.57f))
             .Paint(Accent).PaintBand(0.3f, 0.38f, Strap).Roll(-6f).At(0.095f, 1.1f, -0.24f).Mirror());
 
@@ -70,7 +70,7 @@ internal sealed partial class Figure
         _model.Lathe(Sides, (0.018f, 0f), (0.018f, 0.22f), (0.04f, 0.29f), (0.04f, 0.33f), (0.022f, 0.4f), (0f, 0.46f))
             .Paint(Hat).PaintBand(0f, 0.22f, Metal * 0.6f).PaintBand(0.29f, 0.33f, Accent);
 
-    private Figure OnBack(Action build)
+    private SoldierFigure OnBack(Action build)
     {
         _model.Group(build).On(Chest);
         return this;
