@@ -9,5 +9,5 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; set; }
 
-    public override Bounds Bounds => Transform(Mesh?.Bounds ?? default, Object.WorldMatrix);
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Object.WorldMatrix);
 }

@@ -65,14 +65,6 @@ public abstract class Renderer : Component
     public Material MaterialOf(int section) =>
         Materials.Length == 0 ? Material.Default : Materials[Math.Min(section, Materials.Length - 1)];
 
-    /// <summary>The box along the world's axes around a box that a matrix has moved.</summary>
-    public static Bounds Transform(in Bounds box, in Matrix4x4 matrix)
-    {
-        var size = Vector4.Abs(matrix.X) * box.Size.X + Vector4.Abs(matrix.Y) * box.Size.Y
-            + Vector4.Abs(matrix.Z) * box.Size.Z;
-        return new Bounds(Vector3.Transform(box.Center, matrix), size.AsVector3());
-    }
-
     protected override void OnEnable() => Stage<Renderer>.Enter(this);
 
     protected override void OnDisable() => Stage<Renderer>.Leave(this);

@@ -15,16 +15,14 @@ public sealed class SkinRenderer : Renderer
     {
         get
         {
-            var min = Bones.Length > 0 ? Bones[0].Position : Object.Position;
-            var max = min;
+            var first = Bones.Length > 0 ? Bones[0] : Object;
+            var bounds = new Bounds(first.Position, first.Position);
             foreach (var bone in Bones)
             {
-                var position = bone.Position;
-                min = Vector3.Min(min, position);
-                max = Vector3.Max(max, position);
+                bounds = bounds.Including(bone.Position);
             }
 
-            return new Bounds((min + max) / 2, max - min + Vector3.Abs(Object.Scale) * (2 * Reach));
+            return bounds.Expanded(Reach * Math.Abs(first.Scale.Y));
         }
     }
 }

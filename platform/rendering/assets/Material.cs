@@ -32,7 +32,7 @@ public sealed class Material(string name) : IAsset
     public float Opacity
     {
         get => Color.A;
-        set => Color = new Color(Color.R, Color.G, Color.B, value);
+        set => Color = Color.WithAlpha(value);
     }
 
     /// <summary>Whether what lies behind the surface shows through it.</summary>

@@ -73,6 +73,6 @@ public sealed class Mesh : IAsset
             max = Vector3.Max(max, point);
         }
 
-        return new Bounds((min + max) / 2, max - min);
+        return new Bounds(min, max);
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Backblast.Platform;
 
 /// <summary>A picture that never changes. Rows run from the bottom up; colours are not multiplied by alpha.</summary>
@@ -41,10 +43,7 @@ public sealed class Texture : IAsset
         for (var i = 0; i < width * height; i++)
         {
             var color = colorAt(i % width, i / width);
-            pixels[i * ColorChannels] = ToByte(color.R);
-            pixels[i * ColorChannels + 1] = ToByte(color.G);
-            pixels[i * ColorChannels + 2] = ToByte(color.B);
-            pixels[i * ColorChannels + 3] = ToByte(color.A);
+            BinaryPrimitives.WriteUInt32LittleEndian(pixels.AsSpan(i * ColorChannels), color.Pack());
         }
 
         return new Texture(name, width, height, pixels) { Sampling = sampling };
@@ -61,6 +60,4 @@ public sealed class Texture : IAsset
         var pixel = Pixels.AsSpan(index * ColorChannels);
         return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
     }
-
-    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

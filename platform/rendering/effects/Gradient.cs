@@ -10,7 +10,7 @@ public sealed class Gradient(params (float At, Color Color)[] keys) : IAsset
     public static Gradient Between(Color from, Color to) => new((0, from), (1, to));
 
     /// <summary>A colour whose alpha runs down to nothing.</summary>
-    public static Gradient Fading(Color color) => Between(color, new Color(color.R, color.G, color.B, 0));
+    public static Gradient Fading(Color color) => Between(color, color.WithAlpha(0));
 
     public Color At(float position)
     {
