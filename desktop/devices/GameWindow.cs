@@ -1,0 +1,156 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Backblast.Desktop;
+
+/// <summary>
+/// The native window. It shows whichever world is live, so a tool can also step a world of its own and call
+/// <see cref="SaveScreenshot"/> whenever it likes. Create and use it on one thread.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int SmallestSide = 200;
+
+    private const string Title = "Backblast";
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+    private readonly InputDevices _input;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
+    {
+        NativeHeap.KeepFreedMemory();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw Failure("Cannot open a window, as there is no display");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+        {
+            throw Failure("Cannot draw, as OpenGL 3.3 is not available");
+        }
+
+        SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
+        SDL_GL_SetSwapInterval(0);
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _input = new InputDevices(_window);
+        Renderer = new FrameRenderer(_gl);
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Whether the player has asked to close the window.</summary>
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Hands what has happened at the window since the last call to the world's input.</summary>
+    public void PollEvents()
+    {
+        MeasureScreen();
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                IsClosing = true;
+            }
+            else if (happening is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 })
+            {
+                ToggleFullScreen(happening.key);
+            }
+            else
+            {
+                _input.Feed(happening);
+            }
+        }
+
+        MeasureScreen();
+        _input.ApplyCursor();
+    }
+
+    /// <summary>Draws the world and shows it.</summary>
+    public void Draw()
+    {
+        Renderer.Draw();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Has <see cref="Draw"/> wait for the display, which stops tearing, if that keeps the frame rate.</summary>
+    /// <returns>Whether it now does.</returns>
+    public bool TrySyncWithDisplay(int framesPerSecond)
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        var refreshes = mode is null ? 0 : mode->refresh_rate / framesPerSecond;
+        var interval = (int)MathF.Round(refreshes);
+        return interval > 0 && Math.Abs(refreshes - interval) < 0.02f && SDL_GL_SetSwapInterval(interval);
+    }
+
+    /// <summary>Draws the world as it now stands and saves the picture as a PNG file.</summary>
+    /// <exception cref="LaunchException">The file cannot be written.</exception>
+    public void SaveScreenshot(string path)
+    {
+        var picture = Capture();
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, (nint)pixels, picture.Width * 4);
+            bool isSaved = SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL) && SDL_SavePNG(surface, path);
+            SDL_DestroySurface(surface);
+            if (!isSaved)
+            {
+                throw new LaunchException($"Cannot save the screenshot: {SDL_GetError()}");
+            }
+        }
+    }
+
+    /// <summary>Draws the world as it now stands and hands over the picture.</summary>
+    public Texture Capture()
+    {
+        MeasureScreen();
+        Renderer.Draw();
+        var pixels = new byte[Screen.Width * Screen.Height * 4];
+        _gl.ReadPixels(
+            0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return new Texture("Screenshot", Screen.Width, Screen.Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        _gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private void MeasureScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Screen.Resize(width, height);
+    }
+
+    private void ToggleFullScreen(in SDL_KeyboardEvent key)
+    {
+        if (!key.repeat)
+        {
+            SDL_SetWindowFullscreen(_window, (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+        }
+    }
+
+    private static LaunchException Failure(string what)
+    {
+        var failure = new LaunchException($"{what} ({SDL_GetError()}).");
+        SDL_Quit();
+        return failure;
+    }
+}

@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace Backblast.Desktop;
+
+/// <summary>Draws the live world as its topmost camera sees it, and the interface over that.</summary>
+public sealed class FrameRenderer
+{
+    private readonly GL _gl;
+    private readonly GpuAssets _assets;
+    private readonly ModelList _models;
+    private readonly SceneTarget _target;
+    private readonly ShadowPass _shadows;
+    private readonly SurfacePass _surfaces;
+    private readonly SkyPass _sky;
+    private readonly EffectPass _effects;
+    private readonly InterfacePass _interface;
+    private readonly ShaderWarmUp _warmUp;
+    private readonly uint _frameConstants;
+    private World? _world;
+    private bool _isNewScene;
+
+    internal FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _assets = new GpuAssets(gl);
+        _models = new ModelList(_assets);
+        _target = new SceneTarget(gl);
+        _shadows = new ShadowPass(gl, _models);
+        _surfaces = new SurfacePass(gl, _assets, _models);
+        _effects = new EffectPass(gl, _assets, _surfaces);
+        _sky = new SkyPass(gl);
+        _interface = new InterfacePass(gl, _assets);
+        _warmUp = new ShaderWarmUp(gl, _assets, _surfaces, _effects);
+        _frameConstants = gl.GenBuffer();
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, _frameConstants);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>The number of meshes held on the graphics card.</summary>
+    public int MeshCount => _assets.MeshCount;
+
+    /// <summary>The number of textures held on the graphics card.</summary>
+    public int TextureCount => _assets.TextureCount;
+
+    /// <summary>The number of triangles of the models that were in view in the last frame.</summary>
+    public int TriangleCount => _surfaces.TriangleCount;
+
+    internal void Draw()
+    {
+        WatchForSceneLoads();
+        BeginSolids();
+        if (Camera.Topmost is { } camera)
+        {
+            DrawWorld(new View(camera));
+        }
+        else
+        {
+            _target.Begin(Color.Black);
+        }
+
+        _warmUp.DrawNext();
+        _target.Resolve();
+        _interface.Draw(Ui.DrawList);
+        _assets.EndFrame(freeAllUnused: _isNewScene);
+        _isNewScene = false;
+    }
+
+    private void DrawWorld(in View view)
+    {
+        _models.Gather(view.Camera);
+        _shadows.Draw(view);
+        var constants = new FrameConstants(view, _shadows.Sun);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, [constants], BufferUsageARB.StreamDraw);
+
+        _target.Begin(view.Camera.Background);
+        _surfaces.Gather(view);
+        _surfaces.DrawSolid();
+        _effects.DrawDebris(view);
+        if (Atmosphere.Current is not null)
+        {
+            _sky.Draw(view);
+        }
+
+        _gl.Enable(EnableCap.Blend);
+        _surfaces.DrawSeeThrough();
+        _effects.DrawBlended(view);
+    }
+
+    private void BeginSolids()
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    private void WatchForSceneLoads()
+    {
+        if (_world != World.Current)
+        {
+            _world = World.Current;
+            _isNewScene = true;
+            Scenes.Loaded += () => _isNewScene = true;
+        }
+    }
+}

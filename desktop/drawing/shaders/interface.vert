@@ -1,0 +1,18 @@
+layout(location = 0) in vec2 position;
+layout(location = 1) in vec2 uv;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 edge;
+
+uniform vec4 screenSize;
+
+out vec2 quadUv;
+out vec4 quadColor;
+out vec2 quadEdge;
+
+void main()
+{
+    gl_Position = vec4(position / screenSize.xy * 2.0 - 1.0, 0.0, 1.0);
+    quadUv = uv;
+    quadColor = color;
+    quadEdge = edge;
+}

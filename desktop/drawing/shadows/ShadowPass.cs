@@ -1,0 +1,162 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Backblast.Desktop;
+
+/// <summary>
+/// Keeps the sun's shadow map. The scenery's shadows are drawn once into a map of their own; each frame the patches
+/// that moving things covered are restored from it, and those things are drawn on top where they now are.
+/// </summary>
+internal sealed unsafe class ShadowPass
+{
+    private const float LeastCastingOpacity = 0.25f;
+
+    private readonly GL _gl;
+    private readonly ModelList _models;
+    private readonly ShadowPatches _patches = new();
+    private readonly CasterShader _rigid;
+    private readonly CasterShader _skinned;
+    private readonly uint _sceneryMap;
+    private readonly uint _wholeMap;
+    private int _sceneryHash;
+
+    public ShadowPass(GL gl, ModelList models)
+    {
+        _gl = gl;
+        _models = models;
+        _rigid = new CasterShader(new ShaderProgram(gl, "shadow", placesMeshes: true));
+        _skinned = new CasterShader(new ShaderProgram(gl, "shadow", placesMeshes: true, "SKINNED"));
+
+        // The map made last stays bound to the shadow unit for good.
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        _sceneryMap = CreateMap();
+        _wholeMap = CreateMap();
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PictureUnit);
+    }
+
+    public SunView Sun { get; private set; }
+
+    public void Draw(in View view)
+    {
+        _gl.Viewport(0, 0, SunView.Resolution, SunView.Resolution);
+        _gl.Enable(EnableCap.CullFace);
+        var (sun, sceneryHash) = (Sun.Following(view), HashScenery());
+        if (sun != Sun || sceneryHash != _sceneryHash)
+        {
+            (Sun, _sceneryHash) = (sun, sceneryHash);
+            DrawScenery();
+        }
+
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryMap);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _wholeMap);
+        _patches.Restore(_gl);
+        foreach (ref readonly var model in _models.Models)
+        {
+            if (!model.IsStatic && Casts(model, out var area) && view.Frustum.Touches(ShadowOf(model.Bounds, view)))
+            {
+                _patches.Mark(area);
+                DrawCaster(model);
+            }
+        }
+    }
+
+    private void DrawScenery()
+    {
+        _rigid.Aim(Sun);
+        _skinned.Aim(Sun);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sceneryMap);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (ref readonly var model in _models.Models)
+        {
+            if (model.IsStatic && Casts(model, out _))
+            {
+                DrawCaster(model);
+            }
+        }
+
+        _patches.MarkAll();
+    }
+
+    private void DrawCaster(in Model model)
+    {
+        (model.IsSkinned ? _skinned : _rigid).Use(_models.RowsOf(model));
+        _gl.FrontFace(model.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        for (var section = 0; section < model.Mesh.Sections.Length; section++)
+        {
+            if (model.Renderer.MaterialOf(section) is { Blend: BlendMode.Opaque } material)
+            {
+                _gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+                var (firstIndex, indexCount) = model.Mesh.Sections[section];
+                model.Geometry.Draw(firstIndex, indexCount);
+            }
+        }
+    }
+
+    private bool Casts(in Model model, out Bounds area)
+    {
+        area = model.Bounds.Transformed(Sun.ToMap);
+        return model.Renderer is { CastsShadow: true, Opacity: >= LeastCastingOpacity }
+            && area.Max is { X: > 0, Y: > 0 } && area.Min is { X: < 1, Y: < 1, Z: < 1 };
+    }
+
+    /// <summary>A box around a caster and its shadow, taking the ground to be not far below it or the camera.</summary>
+    private static Bounds ShadowOf(in Bounds caster, in View view)
+    {
+        const float GroundDepth = 3;
+        var drop = caster.Max.Y - Math.Min(caster.Min.Y, view.Eye.Y) + GroundDepth;
+        var reach = -view.ToSun * (drop / Math.Max(view.ToSun.Y, 0.1f));
+        return Bounds.Around(caster.Center + reach / 2, caster.Size + Vector3.Abs(reach));
+    }
+
+    private int HashScenery()
+    {
+        var hash = new HashCode();
+        foreach (ref readonly var model in _models.Models)
+        {
+            if (model.IsStatic && model.Renderer.CastsShadow)
+            {
+                hash.Add((model.Mesh, model.Mesh.Version, model.Renderer.Opacity >= LeastCastingOpacity));
+                hash.AddBytes(MemoryMarshal.AsBytes(_models.RowsOf(model)));
+            }
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private uint CreateMap()
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        var texture = _gl.GenTexture();
+        _gl.BindTexture(Target, texture);
+        _gl.TexImage2D(
+            Target, 0, InternalFormat.DepthComponent16, SunView.Resolution, SunView.Resolution, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        _gl.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+        _gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, texture, 0);
+        _gl.DrawBuffer(DrawBufferMode.None);
+        _gl.ReadBuffer(ReadBufferMode.None);
+        return framebuffer;
+    }
+
+    private sealed class CasterShader(ShaderProgram program)
+    {
+        private readonly int _bones = program.Find("bones");
+        private readonly int _viewProjection = program.Find("sunViewProjection");
+
+        public void Aim(in SunView sun)
+        {
+            program.Use();
+            program.Set(_viewProjection, sun.ViewProjection * ShaderValues.ToGlDepth);
+        }
+
+        public void Use(ReadOnlySpan<Vector4> placement)
+        {
+            program.Use();
+            program.Set(_bones, placement);
+        }
+    }
+}

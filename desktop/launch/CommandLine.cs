@@ -1,0 +1,128 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Backblast.Content;
+
+namespace Backblast.Desktop;
+
+/// <summary>Reads the program's options, and answers those that are wrong with one line.</summary>
+internal sealed class CommandLine
+{
+    private const int LargestSide = 8192;
+
+    private readonly Option<int?> _level = new("--level")
+    {
+        HelpName = "N",
+        Description = "Start level N (from 1) directly.",
+    };
+
+    private readonly Option<string> _scene = new("--scene")
+    {
+        HelpName = "NAME",
+        Description = $"Start a scene by name: {SceneNames}.",
+    };
+
+    private readonly Option<(int, int)?> _size = new("--size")
+    {
+        HelpName = "WxH",
+        Description = $"The size of the window (default {Screen.DefaultWidth}x{Screen.DefaultHeight}).",
+        CustomParser = ParseSize,
+    };
+
+    private readonly Option<string> _dataDirectory = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = $"The folder that holds progress.json (default {DefaultDataDirectory}).",
+    };
+
+    private readonly Option<int?> _seed = new("--seed")
+    {
+        HelpName = "N",
+        Description = "The seed of everything random (default: a new one each time, or 0 with --frames).",
+    };
+
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Show plain log lines too." };
+
+    private readonly Option<int?> _frames = new("--frames")
+    {
+        HelpName = "N",
+        Description = "Step exactly N frames of 1/60 s, unpaced, then print one JSON line of measurements and quit.",
+    };
+
+    private readonly Option<string> _screenshot = new("--screenshot")
+    {
+        HelpName = "FILE",
+        Description = "With --frames: save the last frame as a PNG.",
+    };
+
+    private static string SceneNames => string.Join(", ", SceneCatalog.All.Select(scene => scene.Name));
+
+    private static string DefaultDataDirectory => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Backblast");
+
+    /// <summary>The options to run with, or none when the arguments only asked for help, which is then printed.</summary>
+    /// <exception cref="LaunchException">An argument is unknown or its value is wrong.</exception>
+    public LaunchOptions? Parse(string[] arguments)
+    {
+        var command = new RootCommand("Backblast: clear every wave with six rockets. F11 switches to full screen.")
+        {
+            _level, _scene, _size, _dataDirectory, _seed, _verbose, _frames, _screenshot,
+        };
+        var result = command.Parse(arguments);
+        if (result.Errors is [var error, ..])
+        {
+            throw new LaunchException($"{error.Message} See --help.");
+        }
+
+        if (result.Action is not null)
+        {
+            result.Invoke();
+            return null;
+        }
+
+        var options = Read(result);
+        return FaultOf(options) is { } fault ? throw new LaunchException(fault) : options;
+    }
+
+    private LaunchOptions Read(ParseResult result) => new()
+    {
+        Level = result.GetValue(_level),
+        Scene = result.GetValue(_scene),
+        Size = result.GetValue(_size) ?? (Screen.DefaultWidth, Screen.DefaultHeight),
+        DataDirectory = result.GetValue(_dataDirectory) ?? DefaultDataDirectory,
+        Seed = result.GetValue(_seed) ?? (result.GetValue(_frames) is null ? Random.Shared.Next() : 0),
+        Verbose = result.GetValue(_verbose),
+        Frames = result.GetValue(_frames),
+        Screenshot = result.GetValue(_screenshot),
+    };
+
+    private static string? FaultOf(LaunchOptions options) => options switch
+    {
+        { Level: not null, Scene: not null } => "Give either --level or --scene, not both.",
+        { Level: { } level } when level < 1 || level > SceneCatalog.LevelCount =>
+            $"There is no level {level}: the levels are 1 to {SceneCatalog.LevelCount}.",
+        { Scene: { } scene } when SceneCatalog.IndexOf(scene) < 0 =>
+            $"There is no scene '{scene}': the scenes are {SceneNames}.",
+        { Frames: < 1 } => "--frames must be at least 1.",
+        { Screenshot: not null, Frames: null } => "--screenshot needs --frames.",
+        { Screenshot: "" } or { DataDirectory: "" } => "A path cannot be empty.",
+        _ => null,
+    };
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+        {
+            return (width, height);
+        }
+
+        argument.AddError(
+            $"'{text}' is not a size such as 1280x720, with sides from {GameWindow.SmallestSide} to {LargestSide}.");
+        return null;
+
+        static int? Side(string digits) =>
+            int.TryParse(digits, out var side) && side is >= GameWindow.SmallestSide and <= LargestSide ? side : null;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Backblast.Content;
+
+namespace Backblast.Desktop;
+
+/// <summary>One run of the game in its window: ordinary play, or a measured number of frames.</summary>
+internal sealed class GameSession
+{
+    private readonly LaunchOptions _options;
+    private readonly GameWindow _window;
+    private readonly World _world;
+    private TimeSpan _drawTime;
+
+    private GameSession(LaunchOptions options, GameWindow window, World world)
+    {
+        (_options, _window, _world) = (options, window, world);
+        world.Schedule(FramePhase.Drawing, Draw);
+    }
+
+    /// <returns>The program's exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        using var world = new World(new WorldOptions
+        {
+            Clock = TimeProvider.System,
+            DataDirectory = options.DataDirectory,
+            Scenes = SceneCatalog.All,
+            Seed = options.Seed,
+            Verbose = options.Verbose,
+        });
+        using var sound = new SoundDevice(Sound.Mixer);
+        var session = new GameSession(options, window, world);
+        session.LoadFirstScene();
+        return options.Frames is { } frames ? session.Measure(frames) : session.Play();
+    }
+
+    private void LoadFirstScene()
+    {
+        _window.PollEvents();
+        if (_options.Level is { } level)
+        {
+            SceneCatalog.LoadLevel(level);
+        }
+        else
+        {
+            Scenes.LoadNow(_options.Scene is { } name ? SceneCatalog.IndexOf(name) : 0);
+        }
+    }
+
+    private int Play()
+    {
+        var pacer = new FramePacer(_window.TrySyncWithDisplay(FramePacer.FramesPerSecond));
+        while (!_window.IsClosing)
+        {
+            var seconds = pacer.NextFrame();
+            _window.PollEvents();
+            _world.Step(seconds);
+        }
+
+        return 0;
+    }
+
+    private int Measure(int frames)
+    {
+        var statistics = new FrameStatistics();
+        for (var frame = 0; frame < frames && !_window.IsClosing; frame++)
+        {
+            MeasureFrame(statistics);
+            if (frame == 0)
+            {
+                using var process = Process.GetCurrentProcess();
+                statistics.Startup = DateTime.Now - process.StartTime;
+            }
+        }
+
+        if (_options.Screenshot is { } path)
+        {
+            _window.SaveScreenshot(path);
+        }
+
+        Console.WriteLine(statistics.ToJson(_world.ErrorCount));
+        return _world.ErrorCount > 0 ? 1 : 0;
+    }
+
+    private void MeasureFrame(FrameStatistics statistics)
+    {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        _window.PollEvents();
+        var stepStart = Stopwatch.GetTimestamp();
+        _world.Step(FramePacer.FrameTime);
+        statistics.Add(
+            Stopwatch.GetElapsedTime(start),
+            Stopwatch.GetElapsedTime(stepStart) - _drawTime,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+    }
+
+    private void Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        _window.Draw();
+        _drawTime = Stopwatch.GetElapsedTime(start);
+    }
+}
