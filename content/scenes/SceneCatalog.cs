@@ -5,7 +5,14 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        new(LightingScene.Name, LightingScene.Build),
     ];
+
+    /// <summary>The number of levels that <see cref="LoadLevel"/> can start.</summary>
+    public static int LevelCount => 0;
+
+    /// <summary>Starts a level, counted from 1, whatever the stored progress says.</summary>
+    public static void LoadLevel(int number) => throw new ArgumentOutOfRangeException(nameof(number));
 
     /// <summary>The build index of the scene of that name, or -1.</summary>
     public static int IndexOf(string name) => All.ToList().FindIndex(scene => scene.Name == name);

@@ -5,7 +5,7 @@ namespace Backblast.Desktop;
 /// <summary>The multisampled buffers that the world is drawn into, for smooth edges, before it goes to the window.</summary>
 internal sealed class SceneTarget(GL gl)
 {
-    private static readonly uint Samples = uint.Parse(Environment.GetEnvironmentVariable("MS") ?? "4");
+    private const uint Samples = 4;
 
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _color = gl.GenRenderbuffer();
