@@ -24,8 +24,8 @@ internal sealed partial class SoldierFigure
 
     public SoldierFigure KneePads(Paint? paint = null)
     {
-        _model.Box(0.115f, 0.13f, 0.04f).Pitch(-90f).Taper(0.7f, 0.65f).Pitch(90f)
-            .Paint(paint ?? Strap).At(LegX, 0.515f, 0.092f).Mirror().On((0.38f, RightLowerLeg), (0.7f, RightUpperLeg));
+        _model.Loft(6, 0.3f, new(-0.025f, 0.14f, 0.16f), new(0.02f, 0.09f, 0.105f)).Pitch(90f)
+            .Paint(paint ?? Strap).At(LegX, 0.515f, 0.1f).Mirror().On((0.38f, RightLowerLeg), (0.7f, RightUpperLeg));
         return this;
     }
 

@@ -13,6 +13,8 @@ internal sealed partial class SoldierFigure
     private const float TrunkSquareness = 0.5f;
     private const float LimbSquareness = 0.15f;
     private const float ArmSlant = 15f; // degrees out from hanging straight
+    private const float Brawn = 1.09f; // limbs a little stouter than life read better from afar
+    private const float BeltHeight = 1.05f;
     private const float SoleHeight = 0.03f;
     private const float TrouserShade = 0.88f;
 
@@ -60,7 +62,7 @@ internal sealed partial class SoldierFigure
                 new(0.84f, 0.16f, 0.15f), new(0.92f, 0.35f, 0.245f, -0.008f), new(1.03f, 0.33f, 0.225f),
                 new(1.14f, 0.32f, 0.22f), new(1.3f, 0.38f, 0.25f), new(1.42f, 0.41f, 0.24f),
                 new(1.49f, 0.34f, 0.18f, -0.005f), new(1.525f, 0.15f, 0.13f, -0.005f))
-            .Paint(Cloth).OnTrunk();
+            .Paint(Cloth).Shade(point => point.Y < BeltHeight ? TrouserShade : 1f).OnTrunk();
         _model.Loft(6, 0f, new(1.49f, 0.135f, 0.125f, -0.005f), new(1.62f, 0.12f, 0.11f))
             .Paint(Flesh * 0.85f).On((1.5f, Chest), (1.6f, Head));
     }
@@ -68,7 +70,7 @@ internal sealed partial class SoldierFigure
     /// <summary>Slices of an arm are measured along it from the elbow. Its top is a ball about the shoulder joint.</summary>
     private void Arms(Sleeves sleeves)
     {
-        Section[] shoulder = [new(0.23f, 0.15f, 0.155f), new(0.32f, 0.14f, 0.15f), new(0.365f, 0.07f, 0.085f)];
+        Section[] shoulder = [new(0.23f, 0.15f, 0.155f), new(0.31f, 0.142f, 0.15f), new(0.352f, 0.085f, 0.1f, X: -0.01f)];
         Section[] forearm = [new(-0.27f, 0.07f, 0.075f), new(-0.11f, 0.105f, 0.11f), new(-0.045f, 0.1f, 0.105f)];
         switch (sleeves)
         {
@@ -89,12 +91,13 @@ internal sealed partial class SoldierFigure
     }
 
     private void Arm(Paint paint, Section[] sections) =>
-        _model.Loft(Sides, LimbSquareness, sections).Paint(paint).Roll(ArmSlant).At(Elbow).Mirror()
+        _model.Loft(Sides, LimbSquareness, sections).Paint(paint)
+            .Scale(Brawn, 1f, Brawn).Roll(ArmSlant).At(Elbow).Mirror()
             .On((0.9f, RightHand), (0.95f, RightLowerArm), (1.115f, RightLowerArm), (1.205f, RightUpperArm));
 
     private void Fists()
     {
-        _model.Loft(6, 0f, new(-0.295f, 0.075f, 0.08f), new(-0.21f, 0.11f, 0.11f))
+        _model.Loft(6, 0f, new(-0.295f, 0.075f, 0.08f), new(-0.21f, 0.118f, 0.12f))
             .Paint(Glove).Roll(ArmSlant).At(Elbow).Mirror().On((0.89f, RightHand), (0.94f, RightLowerArm));
         _model.Group(() =>
         {
@@ -106,9 +109,9 @@ internal sealed partial class SoldierFigure
     private void Legs() =>
         _model.Loft(Sides, LimbSquareness,
                 new(0.22f, 0.115f, 0.12f), new(0.28f, 0.155f, 0.17f, -0.005f), new(0.45f, 0.15f, 0.165f),
-                new(0.52f, 0.155f, 0.17f, 0.006f), new(0.59f, 0.165f, 0.18f, 0.003f), new(0.85f, 0.198f, 0.235f),
-                new(1f, 0.15f, 0.19f, X: -0.018f))
-            .Paint(Cloth * TrouserShade).At(LegX, 0f, 0f).Mirror()
+                new(0.52f, 0.155f, 0.17f, 0.006f), new(0.59f, 0.165f, 0.18f, 0.003f), new(0.85f, 0.182f, 0.225f),
+                new(1f, 0.135f, 0.185f, X: -0.015f))
+            .Paint(Cloth * TrouserShade).Scale(Brawn, 1f, Brawn).At(LegX, 0f, 0f).Mirror()
             .On((0.45f, RightLowerLeg), (0.59f, RightUpperLeg), (0.85f, RightUpperLeg), (1.02f, Hips));
 
     /// <summary>The toecap is a piece of its own that overlaps the boot, so the heel can lift about the ball.</summary>
