@@ -5,7 +5,9 @@ public static class Frames
 {
     private const float NearlyParallel = 0.99f;
 
-    /// <summary>The frame at <paramref name="from"/> whose +y aims at <paramref name="to"/> and whose +z is nearest forward.</summary>
+    /// <summary>
+    /// The frame at <paramref name="from"/> whose +y aims at <paramref name="to"/> and whose +z is nearest forward.
+    /// </summary>
     public static Matrix4x4 Along(Vector3 from, Vector3 to) => Along(from, to, Vector3.UnitZ);
 
     /// <summary>The same, with +z nearest to <paramref name="front"/>.</summary>

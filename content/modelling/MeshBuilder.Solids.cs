@@ -77,7 +77,9 @@ public sealed partial class MeshBuilder
             .Scale(width / 2f, height / (1f - Bed), depth / 2f);
     }
 
-    /// <summary>A level sheet of cells centred on the origin and facing up, to be warped into ground, water or cloth.</summary>
+    /// <summary>
+    /// A level sheet of cells centred on the origin and facing up, to be warped into ground, water or cloth.
+    /// </summary>
     public Shape Grid(float width, float depth, int columns = 1, int rows = 1)
     {
         var shape = Register(new Shape(Random));

@@ -17,7 +17,9 @@ public sealed partial class MeshBuilder
         return Loft(sides, 0f, sections);
     }
 
-    /// <summary>Stretches a skin over level slices, from round (squareness 0) to boxy (1): limbs, hulls, sacks.</summary>
+    /// <summary>
+    /// Stretches a skin over level slices, from round (squareness 0) to boxy (1): limbs, hulls, sacks.
+    /// </summary>
     public Shape Loft(int sides, float squareness, params ReadOnlySpan<Section> sections)
     {
         var outline = Outline.Round(sides, squareness);
@@ -34,7 +36,9 @@ public sealed partial class MeshBuilder
         return Loft(rings, capped: sections[0] != sections[^1]);
     }
 
-    /// <summary>Stretches a skin over rings of equally many points. The end rings must be convex to be capped.</summary>
+    /// <summary>
+    /// Stretches a skin over rings of equally many points. The end rings must be convex to be capped.
+    /// </summary>
     public Shape Loft(Vector3[][] rings, bool capped = true)
     {
         var fan = capped ? Enumerable.Range(2, rings[0].Length - 2).Select(i => (0, i - 1, i)).ToList() : [];
@@ -52,7 +56,8 @@ public sealed partial class MeshBuilder
         }
 
         var face = Outline.Inset(edge, bevel);
-        return Stitch([At(face, -half), At(edge, bevel - half), At(edge, half - bevel), At(face, half)], Outline.Fill(face));
+        Vector3[][] rings = [At(face, -half), At(edge, bevel - half), At(edge, half - bevel), At(face, half)];
+        return Stitch(rings, Outline.Fill(face));
 
         static Vector3[] At(Vector2[] points, float z) => Array.ConvertAll(points, point => new Vector3(point, z));
     }
@@ -76,7 +81,8 @@ public sealed partial class MeshBuilder
                 + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized;
             var frame = Frames.Along(path[i], path[i] + heading, front);
             var width = 2f * float.Lerp(startRadius, endRadius, i / (path.Length - 1f));
-            rings[i] = Array.ConvertAll(outline, point => Vector3.Transform(new Vector3(point.X, 0f, point.Y) * width, frame));
+            rings[i] = Array.ConvertAll(
+                outline, point => Vector3.Transform(new Vector3(point.X, 0f, point.Y) * width, frame));
             front = Vector3.TransformNormal(Vector3.UnitZ, frame);
         }
 

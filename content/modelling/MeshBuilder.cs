@@ -30,7 +30,9 @@ public sealed partial class MeshBuilder(int seed = 1)
         return outer;
     }
 
-    /// <summary>Joins all that <paramref name="build"/> makes into one shape, to be moved, mirrored or repeated whole.</summary>
+    /// <summary>
+    /// Joins all that <paramref name="build"/> makes into one shape, to be moved, mirrored or repeated whole.
+    /// </summary>
     public Shape Group(Action build)
     {
         var first = _pieces.Count;
@@ -56,7 +58,8 @@ public sealed partial class MeshBuilder(int seed = 1)
         shape.Indices.AddRange(mesh.Indices);
         for (var material = 1; material < mesh.Sections.Length; material++)
         {
-            foreach (var index in mesh.Indices.AsSpan(mesh.Sections[material].FirstIndex, mesh.Sections[material].IndexCount))
+            var (first, count) = mesh.Sections[material];
+            foreach (var index in mesh.Indices.AsSpan(first, count))
             {
                 shape.Corners[index].Paint = shape.Corners[index].Paint with { Material = material };
             }
@@ -65,7 +68,9 @@ public sealed partial class MeshBuilder(int seed = 1)
         return shape;
     }
 
-    /// <summary>Joins everything made so far into one shape, in the model's own space. Earlier shapes are spent.</summary>
+    /// <summary>
+    /// Joins everything made so far into one shape, in the model's own space. Earlier shapes are spent.
+    /// </summary>
     public Shape All()
     {
         var whole = _pieces is [var only] && only.Frame.IsIdentity ? only.Shape : TakeFrom(0);
@@ -81,7 +86,9 @@ public sealed partial class MeshBuilder(int seed = 1)
         return this;
     }
 
-    /// <summary>Darkens what is made so far wherever other surfaces stand within reach. For single props, not levels.</summary>
+    /// <summary>
+    /// Darkens what is made so far wherever other surfaces stand within reach. For single props, not levels.
+    /// </summary>
     public MeshBuilder ShadeCreases(float reach = 0.25f, float strength = 0.3f)
     {
         CreaseShading.Apply(All(), reach, strength);

@@ -1,6 +1,8 @@
 namespace Backblast.Content;
 
-/// <summary>Turns a modelled shape into a mesh: triangles sorted by material, unused vertices and streams left out.</summary>
+/// <summary>
+/// Turns a modelled shape into a mesh: triangles sorted by material, unused vertices and streams left out.
+/// </summary>
 internal static class MeshPacking
 {
     public static Mesh Pack(string name, Shape shape, Matrix4x4[]? bindPoses)

@@ -13,7 +13,9 @@ public static class Noise
         return new Vector3(Hash(x, y, z, seed), Hash(x, y, z, seed + 1), Hash(x, y, z, seed + 2));
     }
 
-    /// <summary>Rolling values in -1..1, with features one unit wide; they repeat every <paramref name="period"/> units.</summary>
+    /// <summary>
+    /// Rolling values in -1..1, with features one unit wide; they repeat every <paramref name="period"/> units.
+    /// </summary>
     public static float Smooth(float x, float y, int seed, int period = 1 << 20)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
@@ -26,7 +28,9 @@ public static class Noise
         float At(int i, int j) => Hash((i + period) % period, (j + period) % period, 0, seed);
     }
 
-    /// <summary>Several layers of <see cref="Smooth"/>, each half the size and strength of the last: hills, stains.</summary>
+    /// <summary>
+    /// Several layers of <see cref="Smooth"/>, each half the size and strength of the last: hills, stains.
+    /// </summary>
     public static float Layered(float x, float y, int seed, int layers = 3, int period = 1 << 20)
     {
         var (sum, total) = (0f, 0f);

@@ -39,7 +39,9 @@ internal static class Outline
         return result;
     }
 
-    /// <summary>Fills an outline, concave or not, by clipping ears. The triangles run the way the outline does.</summary>
+    /// <summary>
+    /// Fills an outline, concave or not, by clipping ears. The triangles run the way the outline does.
+    /// </summary>
     public static List<(int A, int B, int C)> Fill(Vector2[] points)
     {
         var turn = MathF.Sign(Area(points));
@@ -67,7 +69,8 @@ internal static class Outline
             other != a && other != b && other != c
             && Side(a, b, other) >= 0f && Side(b, c, other) >= 0f && Side(c, a, other) >= 0f);
 
-        float Side(int from, int to, int point) => turn * Cross(points[to] - points[from], points[point] - points[from]);
+        float Side(int from, int to, int point) =>
+            turn * Cross(points[to] - points[from], points[point] - points[from]);
     }
 
     private static (int, int, int) Around(List<int> open, int at) =>

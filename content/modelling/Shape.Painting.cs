@@ -24,7 +24,9 @@ public sealed partial class Shape
         return this;
     }
 
-    /// <summary>Paints the faces that a rule picks, with a crisp edge: stripes, patches, the inside of a pipe.</summary>
+    /// <summary>
+    /// Paints the faces that a rule picks, with a crisp edge: stripes, patches, the inside of a pipe.
+    /// </summary>
     public Shape PaintWhere(Func<Face, bool> picked, Paint paint) => Repaint((face, old) => picked(face) ? paint : old);
 
     /// <summary>Paints the faces whose middles lie between two heights.</summary>
@@ -46,7 +48,9 @@ public sealed partial class Shape
         return this;
     }
 
-    /// <summary>Makes the whole shape lighter or darker by up to a fraction, so that planks and bricks differ.</summary>
+    /// <summary>
+    /// Makes the whole shape lighter or darker by up to a fraction, so that planks and bricks differ.
+    /// </summary>
     public Shape Vary(float fraction)
     {
         var brightness = 1f + _random.Range(-fraction, fraction);

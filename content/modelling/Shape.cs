@@ -43,7 +43,9 @@ public sealed partial class Shape
 
     public Shape Scale(float x, float y, float z) => Transform(Matrix4x4.CreateScale(x, y, z));
 
-    /// <summary>Stands the shape at a point with its +y aimed at another, keeping its +z as near forward as it can.</summary>
+    /// <summary>
+    /// Stands the shape at a point with its +y aimed at another, keeping its +z as near forward as it can.
+    /// </summary>
     public Shape Along(Vector3 from, Vector3 to) => Transform(Frames.Along(from, to));
 
     /// <summary>Applies any matrix; one that mirrors leaves the faces pointing out.</summary>
@@ -79,7 +81,9 @@ public sealed partial class Shape
         });
     }
 
-    /// <summary>Nudges each vertex by up to a distance. Vertices that coincide move together, so nothing cracks.</summary>
+    /// <summary>
+    /// Nudges each vertex by up to a distance. Vertices that coincide move together, so nothing cracks.
+    /// </summary>
     public Shape Roughen(float distance)
     {
         var seed = NextSeed();

@@ -1,6 +1,8 @@
 namespace Backblast.Content;
 
-/// <summary>Textures that are a row of plain colours. A model painted with swatches is recoloured by a new texture.</summary>
+/// <summary>
+/// Textures that are a row of plain colours. A model painted with swatches is recoloured by a new texture.
+/// </summary>
 public static class Swatches
 {
     private const int Count = 8;

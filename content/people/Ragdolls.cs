@@ -33,8 +33,10 @@ public static class Ragdolls
     public static void AddBodies(SoldierModel soldier, int layer, bool isKinematic)
     {
         var hips = Body(Hips, to: new Vector3(0f, 1.14f, 0f), radius: 0.14f, mass: 16f, overlap: 0.13f);
-        var chest = Ball(Body(Chest, new Vector3(0f, 1.52f, 0f), 0.16f, 20f, overlap: 0.12f), hips, swing: 30f, twist: 25f);
-        Ball(Body(Head, new Vector3(0f, 1.82f, 0f), 0.12f, 5f), chest, swing: 35f, twist: 45f);
+        var chest = Body(Chest, to: new Vector3(0f, 1.52f, 0f), radius: 0.16f, mass: 20f, overlap: 0.12f);
+        var head = Body(Head, to: new Vector3(0f, 1.82f, 0f), radius: 0.12f, mass: 5f);
+        Ball(chest, hips, swing: 30f, twist: 25f);
+        Ball(head, chest, swing: 35f, twist: 45f);
         foreach (var upperArm in (ReadOnlySpan<HumanBone>)[LeftUpperArm, RightUpperArm])
         {
             var direction = HumanSkeleton.Joint(upperArm + 1) - HumanSkeleton.Joint(upperArm);
@@ -61,13 +63,15 @@ public static class Ragdolls
                 Height = reach.Length() + overlap,
                 Radius = radius,
             });
-            return soldier[bone].Add(new RigidBody { Mass = mass, AngularDrag = AngularDrag, IsKinematic = isKinematic });
+            return soldier[bone].Add(
+                new RigidBody { Mass = mass, AngularDrag = AngularDrag, IsKinematic = isKinematic });
         }
     }
 
     private static RigidBody Ball(RigidBody body, RigidBody parent, float swing, float twist, Vector3? axis = null)
     {
-        body.Object.Add(new BallJoint { Axis = axis ?? Vector3.Up, SwingLimit = swing, TwistLimit = twist }).Connect(parent);
+        body.Object.Add(new BallJoint { Axis = axis ?? Vector3.Up, SwingLimit = swing, TwistLimit = twist })
+            .Connect(parent);
         return body;
     }
 

@@ -1,6 +1,8 @@
 namespace Backblast.Content;
 
-/// <summary>A person's skeleton and skin, built below an object that stands at their feet and faces their way.</summary>
+/// <summary>
+/// A person's skeleton and skin, built below an object that stands at their feet and faces their way.
+/// </summary>
 public sealed class SoldierModel
 {
     private SoldierModel(SkinRenderer skin) => Skin = skin;
@@ -32,7 +34,9 @@ public sealed class SoldierModel
         return new SoldierModel(skin);
     }
 
-    /// <summary>Builds a weapon in the right hand. A launcher takes the given wardrobe, or else the shared one.</summary>
+    /// <summary>
+    /// Builds a weapon in the right hand. A launcher takes the given wardrobe, or else the shared one.
+    /// </summary>
     public WeaponModel Hold(WeaponKind kind, Wardrobe? wardrobe = null)
     {
         var weapon = WeaponModel.Build(null, kind, wardrobe);

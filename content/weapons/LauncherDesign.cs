@@ -61,11 +61,15 @@ internal sealed class LauncherDesign(string name)
 
     private Shape Tail(MeshBuilder model, float span) => model.Group(() =>
     {
-        model.Lathe(8, (0.032f, 0f), (0.022f, 0.04f), (0.03f, 0.07f)).Paint(Fitting).PaintWhere(face => face.Normal.Y < -0.9f, Glow);
-        model.Extrude([(0.02f, 0.02f), (span, 0f), (span, span * 0.6f), (0.02f, span * 1.7f)], 0.008f).Paint(Marking).Yaw(45f).Ring(4);
+        model.Lathe(8, (0.032f, 0f), (0.022f, 0.04f), (0.03f, 0.07f))
+            .Paint(Fitting).PaintWhere(face => face.Normal.Y < -0.9f, Glow);
+        model.Extrude([(0.02f, 0.02f), (span, 0f), (span, span * 0.6f), (0.02f, span * 1.7f)], 0.008f)
+            .Paint(Marking).Yaw(45f).Ring(4);
     });
 
-    /// <summary>The grips, shoulder rest and sight, which sit alike on every launcher so that one pose fits all.</summary>
+    /// <summary>
+    /// The grips, shoulder rest and sight, which sit alike on every launcher so that one pose fits all.
+    /// </summary>
     private void Furniture(MeshBuilder model)
     {
         model.Grip(0.1f).Paint(Fitting);
@@ -75,7 +79,8 @@ internal sealed class LauncherDesign(string name)
         model.Box(0.07f, 0.03f, 0.22f, bevel: 0.01f).Paint(Fitting).At(0f, 0.088f, -0.27f);
         model.Box(0.07f, 0.025f, 0.05f).Paint(Fitting).Roll(-25f).At(-0.07f, Axis + 0.035f, 0.06f);
         model.Lathe(8, (0.026f, -0.06f), (0.019f, -0.02f), (0.019f, 0.07f), (0.028f, 0.1f), (0.028f, 0.13f))
-            .Paint(Fitting).PaintWhere(face => MathF.Abs(face.Normal.Y) > 0.9f, Glow).Pitch(90f).At(-0.108f, Axis + 0.055f, 0.03f);
+            .Paint(Fitting).PaintWhere(face => MathF.Abs(face.Normal.Y) > 0.9f, Glow).Pitch(90f)
+            .At(-0.108f, Axis + 0.055f, 0.03f);
     }
 
     private Mesh Model(string part, Action<MeshBuilder> build)

@@ -30,7 +30,9 @@ internal static class SmallArms
     {
         Receiver(model, Wood);
         model.Box(0.054f, 0.062f, 0.17f, bevel: 0.012f).Paint(Wood).At(0f, 0.082f, 0.27f);
-        model.Profile([(0.1f, 0.06f), (0.16f, 0.06f), (0.175f, -0.02f), (0.215f, -0.085f), (0.16f, -0.115f), (0.115f, -0.035f)], 0.03f)
+        model.Profile(
+                [(0.1f, 0.06f), (0.16f, 0.06f), (0.175f, -0.02f), (0.215f, -0.085f), (0.16f, -0.115f),
+                (0.115f, -0.035f)], 0.03f)
             .Paint(Black);
         model.Barrel(0.012f, 0.35f, 0.53f, LongGunBore).Paint(Steel);
         model.Barrel(0.018f, 0.52f, 0.57f, LongGunBore).Paint(Black);
@@ -63,9 +65,12 @@ internal static class SmallArms
     /// <summary>The blade leaves the fist on the thumb's side, edge forward.</summary>
     public static Mesh Machete => field ??= Model("Machete", model =>
     {
-        model.Profile([(-0.018f, 0.07f), (0.018f, 0.07f), (0.016f, -0.055f), (0.032f, -0.085f), (-0.02f, -0.08f)], 0.03f).Paint(Wood);
+        model.Profile(
+                [(-0.018f, 0.07f), (0.018f, 0.07f), (0.016f, -0.055f), (0.032f, -0.085f), (-0.02f, -0.08f)], 0.03f).Paint(Wood);
         model.Box(0.034f, 0.014f, 0.07f).Paint(Black).At(0f, 0.072f, 0.004f);
-        model.Profile([(-0.018f, 0.07f), (0.022f, 0.07f), (0.055f, 0.42f), (0.035f, 0.5f), (-0.025f, 0.55f), (-0.012f, 0.35f)], 0.014f, bevel: 0.006f)
+        model.Profile(
+                [(-0.018f, 0.07f), (0.022f, 0.07f), (0.055f, 0.42f), (0.035f, 0.5f), (-0.025f, 0.55f),
+                (-0.012f, 0.35f)], 0.014f, bevel: 0.006f)
             .Paint(Bright * 0.75f).PaintWhere(face => face.Normal.Z > 0.3f, Bright * 1.15f);
     });
 
@@ -74,8 +79,10 @@ internal static class SmallArms
         model.Lathe(8, (0.022f, -0.058f), (0.044f, -0.03f), (0.046f, 0.012f), (0.04f, 0.03f), (0.02f, 0.052f))
             .Paint(Olive).PaintBand(0.012f, 0.03f, 0xFFD23A);
         model.Cylinder(0.016f, 0.03f, 6).Paint(Steel).At(0f, 0.062f, 0f);
-        model.Tube(0.007f, 4, new(0f, 0.078f, 0.01f), new(0f, 0.066f, -0.034f), new(0f, -0.015f, -0.054f)).Paint(Bright);
-        model.Lathe(6, (0.012f, 0f), (0.018f, -0.003f), (0.018f, 0.003f), (0.012f, 0f)).Paint(Bright).Pitch(90f).At(0.03f, 0.064f, 0f);
+        model.Tube(0.007f, 4, new(0f, 0.078f, 0.01f), new(0f, 0.066f, -0.034f), new(0f, -0.015f, -0.054f))
+            .Paint(Bright);
+        model.Lathe(6, (0.012f, 0f), (0.018f, -0.003f), (0.018f, 0.003f), (0.012f, 0f))
+            .Paint(Bright).Pitch(90f).At(0.03f, 0.064f, 0f);
     });
 
     /// <summary>The action, grip and stock of a long gun.</summary>
@@ -84,7 +91,9 @@ internal static class SmallArms
         model.Box(0.048f, 0.072f, 0.25f, bevel: 0.01f).Paint(Steel).At(0f, 0.086f, 0.065f);
         model.Grip(0.055f).Paint(Black);
         model.TriggerGuard(0.055f).Paint(Black);
-        model.Profile([(-0.055f, 0.11f), (-0.055f, 0.06f), (Butt + 0.015f, -0.02f), (Butt + 0.015f, 0.1f)], 0.044f, bevel: 0.009f)
+        model.Profile(
+                [(-0.055f, 0.11f), (-0.055f, 0.06f), (Butt + 0.015f, -0.02f), (Butt + 0.015f, 0.1f)], 0.044f,
+                bevel: 0.009f)
             .Paint(stock);
         model.Box(0.046f, 0.124f, 0.018f).Paint(Black).At(0f, 0.04f, Butt + 0.009f);
     }

@@ -1,6 +1,8 @@
 namespace Backblast.Content;
 
-/// <summary>A weapon's meshes and markers. Its origin is the middle of the right fist; it points along +z with +y up.</summary>
+/// <summary>
+/// A weapon's meshes and markers. Its origin is the middle of the right fist; it points along +z with +y up.
+/// </summary>
 public sealed class WeaponModel
 {
     private static readonly Material Gunmetal = new("Weapon") { Gloss = 0.25f };

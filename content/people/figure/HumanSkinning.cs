@@ -1,6 +1,8 @@
 namespace Backblast.Content;
 
-/// <summary>Ties shapes to the human skeleton. Name the right side's bones: what lies on the left takes their mirrors.</summary>
+/// <summary>
+/// Ties shapes to the human skeleton. Name the right side's bones: what lies on the left takes their mirrors.
+/// </summary>
 internal static class HumanSkinning
 {
     public static Matrix4x4[] BindPoses { get; } =
@@ -9,7 +11,9 @@ internal static class HumanSkinning
     /// <summary>Has one bone carry the whole shape.</summary>
     public static Shape On(this Shape shape, HumanBone bone) => shape.Skin(point => new BoneWeight(Sided(bone, point)));
 
-    /// <summary>Shares the shape out by height, lowest first: each bone owns its level, and between levels they blend.</summary>
+    /// <summary>
+    /// Shares the shape out by height, lowest first: each bone owns its level, and between levels they blend.
+    /// </summary>
     public static Shape On(this Shape shape, params (float Y, HumanBone Bone)[] levels) => shape.Skin(point =>
     {
         var upper = 1;

@@ -7,7 +7,8 @@ internal sealed partial class SoldierFigure
 {
     public SoldierFigure Belt()
     {
-        _model.Loft(Sides, TrunkSquareness, new(0.995f, 0.36f, 0.255f), new(1.05f, 0.352f, 0.247f)).Paint(Strap).On(Hips);
+        _model.Loft(Sides, TrunkSquareness, new(0.995f, 0.36f, 0.255f), new(1.05f, 0.352f, 0.247f))
+            .Paint(Strap).On(Hips);
         _model.Box(0.06f, 0.046f, 0.014f).Paint(Metal).At(0f, 1.022f, 0.123f).On(Hips);
         return this;
     }
@@ -32,7 +33,8 @@ internal sealed partial class SoldierFigure
     /// <summary>Light webbing that leaves most of the shirt showing.</summary>
     public SoldierFigure ChestRig()
     {
-        _model.Loft(Sides, TrunkSquareness, new(1.14f, 0.345f, 0.245f), new(1.27f, 0.395f, 0.27f)).Paint(Vest).OnTrunk();
+        _model.Loft(Sides, TrunkSquareness, new(1.14f, 0.345f, 0.245f), new(1.27f, 0.395f, 0.27f))
+            .Paint(Vest).OnTrunk();
         ShoulderStraps(Vest, 0.132f);
         Pocket(0.075f, 0.115f, 0.045f).At(-0.082f, 1.2f, 0.14f).Row(3, 0.082f, 0f, 0f).OnTrunk();
         Pocket(0.2f, 0.12f, 0.07f).Yaw(180f).At(0f, 0.99f, -0.15f).On(Hips);
@@ -42,7 +44,8 @@ internal sealed partial class SoldierFigure
     public SoldierFigure PlateCarrier()
     {
         _model.Loft(Sides, TrunkSquareness,
-                new(1.09f, 0.352f, 0.258f), new(1.14f, 0.365f, 0.275f), new(1.3f, 0.405f, 0.295f), new(1.43f, 0.33f, 0.28f))
+                new(1.09f, 0.352f, 0.258f), new(1.14f, 0.365f, 0.275f), new(1.3f, 0.405f, 0.295f),
+                new(1.43f, 0.33f, 0.28f))
             .Paint(Vest).OnTrunk();
         ShoulderStraps(Strap, 0.143f);
         Pocket(0.075f, 0.115f, 0.045f).At(-0.082f, 1.19f, 0.153f).Row(3, 0.082f, 0f, 0f).OnTrunk();
@@ -71,17 +74,19 @@ internal sealed partial class SoldierFigure
         return this;
     }
 
-    /// <summary>A skirt to the knee, split so that each half swings with its leg, with collar, buttons and epaulettes.</summary>
+    /// <summary>Coat tails, split so that each swings with its leg, and a collar, buttons and epaulettes.</summary>
     public SoldierFigure Greatcoat()
     {
         _model.Loft(Sides, TrunkSquareness,
-                new(0.47f, 0.27f, 0.35f, -0.01f, 0.138f), new(0.52f, 0.265f, 0.34f, -0.01f, 0.134f),
+                new(0.62f, 0.25f, 0.32f, -0.01f, 0.128f), new(0.66f, 0.246f, 0.314f, -0.01f, 0.125f),
                 new(0.86f, 0.22f, 0.28f, -0.005f, 0.111f), new(1.02f, 0.17f, 0.23f, 0f, 0.086f))
-            .Paint(Cloth).PaintBand(0f, 0.52f, Vest).Mirror().On((0.75f, RightUpperLeg), (1.02f, Hips));
+            .Paint(Cloth).PaintBand(0f, 0.625f, Cloth * 0.6f).PaintBand(0.625f, 0.66f, Accent)
+            .Mirror().On((0.82f, RightUpperLeg), (1.02f, Hips));
         _model.Loft(Sides, 0.3f, new(1.49f, 0.2f, 0.19f), new(1.57f, 0.215f, 0.215f) { Tilt = -0.035f })
             .Paint(Vest).On(Chest);
         _model.Box(0.13f, 0.022f, 0.085f).Paint(Accent).Roll(-16f).At(0.185f, 1.515f, 0f).Mirror().On(Chest);
-        _model.Box(0.022f, 0.022f, 0.03f).Paint(Metal).Row(3, 0.008f, 0.11f, 0.006f).At(0.045f, 1.15f, 0.1f).Mirror().OnTrunk();
+        _model.Box(0.022f, 0.022f, 0.03f)
+            .Paint(Metal).Row(3, 0.008f, 0.11f, 0.006f).At(0.045f, 1.15f, 0.1f).Mirror().OnTrunk();
         Pocket(0.09f, 0.12f, 0.05f).Yaw(-90f).At(-0.205f, 0.97f, 0f).On(Hips);
         return Belt();
     }
@@ -92,8 +97,11 @@ internal sealed partial class SoldierFigure
         _model.Group(() =>
         {
             _model.Beam(new(-0.1f, 1.06f, 0.108f), new(0.105f, 1.44f, 0.122f), 0.06f, 0.025f).Paint(Strap).MirrorZ();
-            _model.Box(0.07f, 0.02f, 0.018f).Paint(Metal).Roll(-28f).At(0.03f, 1.3f, 0.134f).Row(4, 0.02f, 0.037f, 0.001f);
-            _model.Tube(0.028f, 4, new(0.105f, 1.43f, 0.112f), new(0.12f, 1.5f, 0.05f), new(0.12f, 1.5f, -0.05f), new(0.105f, 1.43f, -0.112f))
+            _model.Box(0.07f, 0.02f, 0.018f)
+                .Paint(Metal).Roll(-28f).At(0.03f, 1.3f, 0.134f).Row(4, 0.02f, 0.037f, 0.001f);
+            _model.Tube(0.028f, 4,
+                    new(0.105f, 1.43f, 0.112f), new(0.12f, 1.5f, 0.05f), new(0.12f, 1.5f, -0.05f),
+                    new(0.105f, 1.43f, -0.112f))
                 .Paint(Strap);
         }).Mirror().OnTrunk();
         Pocket(0.11f, 0.13f, 0.06f).Yaw(90f).At(0.2f, 0.96f, 0f).Mirror().On(Hips);
@@ -123,9 +131,8 @@ internal sealed partial class SoldierFigure
         const float Thickness = 0.03f;
         var inner = depth - Thickness;
         _model.Profile(
-                [(depth, 1.26f), (depth - 0.004f, 1.435f), (0.06f, 1.528f), (-0.07f, 1.528f), (0.004f - depth, 1.435f), (-depth, 1.26f),
-                    (-inner, 1.26f), (inner, 1.26f)],
-                0.055f)
+                [(depth, 1.26f), (depth - 0.004f, 1.435f), (0.06f, 1.528f), (-0.07f, 1.528f), (0.004f - depth, 1.435f),
+                (-depth, 1.26f), (-inner, 1.26f), (inner, 1.26f)], 0.055f)
             .Paint(paint).At(0.098f, 0f, 0f).Mirror().OnTrunk();
     }
 

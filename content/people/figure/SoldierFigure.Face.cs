@@ -24,14 +24,16 @@ internal sealed partial class SoldierFigure
     public SoldierFigure Beard() => OnHead(() =>
     {
         _model.Loft(Sides, HeadSquareness,
-                new(1.537f, 0.11f, 0.12f, 0.045f) { Tilt = -0.012f }, new(1.577f, 0.174f, 0.17f, 0.034f) { Tilt = -0.012f },
+                new(1.537f, 0.11f, 0.12f, 0.045f) { Tilt = -0.012f },
+                new(1.577f, 0.174f, 0.17f, 0.034f) { Tilt = -0.012f },
                 new(1.622f, 0.193f, 0.17f, 0.033f) { Tilt = -0.035f })
             .Paint(Hair);
         Moustache();
     });
 
     public SoldierFigure Moustache() =>
-        OnHead(() => _model.Box(0.044f, 0.015f, 0.016f).Paint(Hair).Roll(-14f).At(0.02f, 1.613f, FaceZ + 0.002f).Mirror());
+        OnHead(() => _model.Box(0.044f, 0.015f, 0.016f)
+            .Paint(Hair).Roll(-14f).At(0.02f, 1.613f, FaceZ + 0.002f).Mirror());
 
     /// <summary>A cloth over the nose and mouth.</summary>
     public SoldierFigure Mask(Paint paint) => OnHead(() =>
@@ -42,7 +44,8 @@ internal sealed partial class SoldierFigure
 
     public SoldierFigure Sunglasses() => OnHead(() =>
     {
-        _model.Box(0.046f, 0.034f, 0.012f).Taper(1.3f, 1f).Paint(Lens).At(EyeX + 0.001f, EyeY - 0.002f, FaceZ + 0.005f).Mirror();
+        _model.Box(0.046f, 0.034f, 0.012f).Taper(1.3f, 1f)
+            .Paint(Lens).At(EyeX + 0.001f, EyeY - 0.002f, FaceZ + 0.005f).Mirror();
         _model.Loft(Sides, HeadSquareness, new(0f, 0.203f, 0.228f), new(0.009f, 0.203f, 0.228f))
             .Paint(Ink).At(0f, EyeY + 0.006f, 0.005f);
     });
@@ -50,9 +53,13 @@ internal sealed partial class SoldierFigure
     public SoldierFigure GasMask() => OnHead(() =>
     {
         _model.Loft(Sides, HeadSquareness,
-            new(1.52f, 0.14f, 0.16f, 0.015f), new(1.59f, 0.195f, 0.215f, 0.015f), new(1.72f, 0.205f, 0.225f, 0.008f)).Paint(Strap);
-        _model.Cylinder(0.031f, 0.03f, 6).Paint(Metal).PaintTop(Lens).Pitch(90f).Yaw(12f).At(0.045f, 1.665f, 0.117f).Mirror();
-        _model.Lathe(6, (0.04f, 0f), (0.05f, 0.05f), (0.05f, 0.09f)).Paint(Metal).PaintTop(Ink).Pitch(115f).At(0f, 1.6f, 0.1f);
+                new(1.52f, 0.14f, 0.16f, 0.015f), new(1.59f, 0.195f, 0.215f, 0.015f),
+                new(1.72f, 0.205f, 0.225f, 0.008f))
+                .Paint(Strap);
+        _model.Cylinder(0.031f, 0.03f, 6)
+            .Paint(Metal).PaintTop(Lens).Pitch(90f).Yaw(12f).At(0.045f, 1.665f, 0.117f).Mirror();
+        _model.Lathe(6, (0.04f, 0f), (0.05f, 0.05f), (0.05f, 0.09f))
+            .Paint(Metal).PaintTop(Ink).Pitch(115f).At(0f, 1.6f, 0.1f);
     });
 
     private void Skull() => OnHead(() =>

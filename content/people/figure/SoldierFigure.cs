@@ -67,10 +67,13 @@ internal sealed partial class SoldierFigure
             .Paint(Flesh * 0.85f).On((1.5f, Chest), (1.6f, Head));
     }
 
-    /// <summary>Slices of an arm are measured along it from the elbow. Its top is a ball about the shoulder joint.</summary>
+    /// <summary>
+    /// Slices of an arm are measured along it from the elbow. Its top is a ball about the shoulder joint.
+    /// </summary>
     private void Arms(Sleeves sleeves)
     {
-        Section[] shoulder = [new(0.23f, 0.15f, 0.155f), new(0.31f, 0.142f, 0.15f), new(0.352f, 0.085f, 0.1f, X: -0.01f)];
+        Section[] shoulder =
+            [new(0.23f, 0.15f, 0.155f), new(0.31f, 0.142f, 0.15f), new(0.352f, 0.085f, 0.1f, X: -0.01f)];
         Section[] forearm = [new(-0.27f, 0.07f, 0.075f), new(-0.11f, 0.105f, 0.11f), new(-0.045f, 0.1f, 0.105f)];
         switch (sleeves)
         {
@@ -109,10 +112,10 @@ internal sealed partial class SoldierFigure
     private void Legs() =>
         _model.Loft(Sides, LimbSquareness,
                 new(0.22f, 0.115f, 0.12f), new(0.28f, 0.155f, 0.17f, -0.005f), new(0.45f, 0.15f, 0.165f),
-                new(0.52f, 0.155f, 0.17f, 0.006f), new(0.59f, 0.165f, 0.18f, 0.003f), new(0.85f, 0.182f, 0.225f),
-                new(1f, 0.135f, 0.185f, X: -0.015f))
+                new(0.52f, 0.155f, 0.19f, 0.014f), new(0.59f, 0.165f, 0.18f, 0.003f), new(0.85f, 0.182f, 0.225f),
+                new(0.95f, 0.165f, 0.21f, X: -0.008f), new(1.01f, 0.11f, 0.14f, X: -0.015f))
             .Paint(Cloth * TrouserShade).Scale(Brawn, 1f, Brawn).At(LegX, 0f, 0f).Mirror()
-            .On((0.45f, RightLowerLeg), (0.59f, RightUpperLeg), (0.85f, RightUpperLeg), (1.02f, Hips));
+            .On((0.45f, RightLowerLeg), (0.59f, RightUpperLeg), (0.85f, RightUpperLeg), (1.4f, Hips));
 
     /// <summary>The toecap is a piece of its own that overlaps the boot, so the heel can lift about the ball.</summary>
     private void Boots()
@@ -120,7 +123,8 @@ internal sealed partial class SoldierFigure
         Boot(new(0f, 0.13f, 0.23f, 0.038f), new(SoleHeight, 0.134f, 0.236f, 0.038f), new(0.085f, 0.122f, 0.22f, 0.036f),
                 new(0.14f, 0.11f, 0.145f, 0.008f), new(0.25f, 0.13f, 0.14f))
             .On((0.1f, RightFoot), (0.2f, RightLowerLeg));
-        Boot(new(0f, 0.128f, 0.135f, 0.148f), new(SoleHeight, 0.132f, 0.14f, 0.148f), new(0.08f, 0.105f, 0.115f, 0.145f))
+        Boot(new(0f, 0.128f, 0.135f, 0.148f), new(SoleHeight, 0.132f, 0.14f, 0.148f),
+                new(0.08f, 0.105f, 0.115f, 0.145f))
             .On(RightToes);
 
         Shape Boot(params ReadOnlySpan<Section> sections) => _model.Loft(Sides, 0.55f, sections)

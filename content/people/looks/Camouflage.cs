@@ -18,7 +18,9 @@ internal static class Camouflage
             _ => ground.Color,
         }, TextureSampling.Tiled);
 
-    /// <summary>Where a point of a standing figure falls in the pattern. It is cast aslant, to cover front and sides.</summary>
+    /// <summary>
+    /// Where a point of a standing figure falls in the pattern. It is cast aslant, to cover front and sides.
+    /// </summary>
     public static Vector2 Uv(Vector3 point) =>
         new Vector2((point.X + point.Z) * 0.8f, point.Y + ((point.X - point.Z) * 0.45f)) / Repeat;
 

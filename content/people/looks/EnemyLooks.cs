@@ -2,7 +2,9 @@ using static Backblast.Content.Tones;
 
 namespace Backblast.Content;
 
-/// <summary>The enemy. All wear hot reds over black, which no landscape has, and each kind has its own outline.</summary>
+/// <summary>
+/// The enemy. All wear hot reds over black, which no landscape has, and each kind has its own outline.
+/// </summary>
 internal static class EnemyLooks
 {
     /// <summary>Lean, under a round helmet.</summary>
@@ -16,7 +18,7 @@ internal static class EnemyLooks
         },
         figure => figure.Body().Face().Mask(Strap).Helmet(Hat).Belt().ChestRig().KneePads());
 
-    /// <summary>A peaked cap and a long flaring coat.</summary>
+    /// <summary>A peaked cap and a flaring coat.</summary>
     public static Look Sentry { get; } = new(
         new Outfit("Sentry")
         {

@@ -1,6 +1,8 @@
 namespace Backblast.Content;
 
-/// <summary>One kind of person: what they wear and in which colours. The mesh is made once, when first asked for.</summary>
+/// <summary>
+/// One kind of person: what they wear and in which colours. The mesh is made once, when first asked for.
+/// </summary>
 internal sealed class Look(Outfit outfit, Action<SoldierFigure> dress)
 {
     public Outfit Outfit { get; } = outfit;

@@ -2,7 +2,9 @@ using static Backblast.Content.Tones;
 
 namespace Backblast.Content;
 
-/// <summary>The player's costumes, by their number in the store. Each is told apart from behind by its head and pack.</summary>
+/// <summary>
+/// The player's costumes, by their number in the store. Each is told apart from behind by its head and pack.
+/// </summary>
 internal static class PlayerLooks
 {
     public static IReadOnlyList<Look> All { get; } = [Ranger(), Nomad(), Polar(), Phantom()];
@@ -40,8 +42,8 @@ internal static class PlayerLooks
     private static Look Phantom() => new(
         new Outfit("Phantom")
         {
-            Cloth = (0x3C4258, 0x282C3C, 0x525A76),
-            Gear = (Vest: 0x2C303E, Pouch: 0x4A5068, Strap: 0x1E202A, Hat: 0x383D50),
+            Cloth = (0x4A5270, 0x30354A, 0x687294),
+            Gear = (Vest: 0x363B4E, Pouch: 0x5C6482, Strap: 0x262934, Hat: 0x4A5270),
             Trim = (Accent: 0xFFC83C, Metal: 0x9098A8, Lens: 0x6CFF8A),
             Body = (Flesh: 0x8C5A3C, Hair: 0x1E202A, Glove: 0x1E202A, Boot: 0x282A34),
         },
