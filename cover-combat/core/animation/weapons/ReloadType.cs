@@ -1,0 +1,9 @@
+namespace Parapet;
+
+/// <summary>What a reloading animation does.</summary>
+public enum ReloadType
+{
+    Magazine,
+    Bullet,
+    Pump,
+}

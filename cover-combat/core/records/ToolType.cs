@@ -1,0 +1,10 @@
+namespace Parapet;
+
+/// <summary>The animation set of a tool.</summary>
+public enum ToolType
+{
+    none,
+    radio,
+    phone,
+    flashlight,
+}

@@ -1,0 +1,12 @@
+namespace Parapet;
+
+/// <summary>The animation set of a weapon.</summary>
+public enum WeaponType
+{
+    Pistol,
+    Rifle,
+    Shotgun,
+    Sniper,
+    Fist,
+    Machete,
+}
