@@ -1,0 +1,10 @@
+namespace Parapet;
+
+/// <summary>The game's launcher, which <see cref="ThirdPersonInput"/> fires when it is on the player's object.</summary>
+public interface IRocketLauncher
+{
+    /// <summary>A launcher that is switched off is not fired.</summary>
+    bool Enabled { get; }
+
+    void FireRocket();
+}
