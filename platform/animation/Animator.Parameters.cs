@@ -13,7 +13,9 @@ public sealed partial class Animator
 
     public void SetFloat(string name, float value) => Player?.Parameters[name] = value;
 
-    /// <summary>Moves a float toward a value, about two thirds of the way in each <paramref name="dampTime"/>.</summary>
+    /// <summary>
+    /// Moves a float toward a value, about two thirds of the way in each <paramref name="dampTime"/>.
+    /// </summary>
     public void SetFloat(string name, float value, float dampTime, float elapsed) =>
         Player?.Parameters.Damp(name, value, dampTime, elapsed);
 

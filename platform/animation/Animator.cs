@@ -26,7 +26,9 @@ public sealed partial class Animator : Component
     /// <summary>Scales the passing of time.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether root motion moves the object. An <see cref="IRootMotionReceiver"/> beside it takes over.</summary>
+    /// <summary>
+    /// Whether root motion moves the object. An <see cref="IRootMotionReceiver"/> beside it takes over.
+    /// </summary>
     public bool ApplyRootMotion { get; set; }
 
     /// <summary>This frame's root motion, in world space.</summary>
@@ -51,7 +53,9 @@ public sealed partial class Animator : Component
 
     public void SetLayerWeight(int layer, float weight) => Player?.Layer(layer)?.Weight = Maths.Clamp01(weight);
 
-    /// <summary>Starts a state, in the first layer that has it, at a normalised time in the next animation step.</summary>
+    /// <summary>
+    /// Starts a state, in the first layer that has it, at a normalised time in the next animation step.
+    /// </summary>
     public void Play(string state, float time = 0) => CrossFade(state, 0, time);
 
     /// <summary>As <see cref="Play"/>, fading in over some seconds.</summary>

@@ -1,6 +1,8 @@
 namespace Backblast.Platform;
 
-/// <summary>A state machine that poses some of a rig's bones over the layers before it. It starts in its first state.</summary>
+/// <summary>
+/// A state machine that poses some of a rig's bones over the layers before it. It starts in its first state.
+/// </summary>
 public sealed class AnimationLayer(string name, params AnimationState[] states)
 {
     public string Name => name;

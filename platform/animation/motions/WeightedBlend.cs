@@ -1,6 +1,8 @@
 namespace Backblast.Platform;
 
-/// <summary>Blends motions that each have a parameter for their weight. With no weight at all, the first plays.</summary>
+/// <summary>
+/// Blends motions that each have a parameter for their weight. With no weight at all, the first plays.
+/// </summary>
 public sealed class WeightedBlend(params (string Parameter, Motion Motion)[] children) : Motion
 {
     internal override void Collect(ParameterValues parameters, float weight, ClipMix mix)

@@ -6,6 +6,7 @@ internal sealed class PoseMixer(AnimationGraph graph)
     private const float Negligible = 0.002f;
 
     private readonly Rig _rig = graph.Rig;
+    private readonly Footing? _footing = graph.Rig.IsHuman ? new Footing(graph.Rig) : null;
     private readonly int[][] _masks = [.. graph.Layers.Select(layer => layer.SelectBones(graph.Rig))];
     private readonly BonePose[] _pose = new BonePose[graph.Rig.Bones.Length];
     private readonly BonePose[] _layerPose = new BonePose[graph.Rig.Bones.Length];
@@ -29,6 +30,7 @@ internal sealed class PoseMixer(AnimationGraph graph)
             Mirror(mirror);
         }
 
+        _footing?.Correct(_pose);
         return _pose;
     }
 

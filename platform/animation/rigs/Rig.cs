@@ -36,7 +36,9 @@ public sealed class Rig(string name, params RigBone[] bones) : IAsset
         return objects;
     }
 
-    /// <summary>The object of each bone below <paramref name="owner"/>; null, with a warning, where there is none.</summary>
+    /// <summary>
+    /// The object of each bone below <paramref name="owner"/>; null, with a warning, where there is none.
+    /// </summary>
     internal SceneObject?[] Find(SceneObject owner)
     {
         var objects = new SceneObject?[bones.Length];

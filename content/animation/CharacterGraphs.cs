@@ -1,0 +1,44 @@
+namespace Backblast.Content;
+
+/// <summary>The animation graphs of the people in a level.</summary>
+public static class CharacterGraphs
+{
+    /// <summary>For a cover-combat character with any of the kit's weapons.</summary>
+    public static AnimationGraph Soldier => field ??= CoverCombat("Soldier", WeaponPoses.Rifle);
+
+    /// <summary>As <see cref="Soldier"/>, but a gun of the rifle kind is held as a rocket launcher.</summary>
+    public static AnimationGraph Rocketeer => field ??= CoverCombat("Rocketeer", WeaponPoses.Launcher);
+
+    /// <summary>
+    /// For a rifleman who stands his ground, aiming, and kicks each time the state "shoot" is played.
+    /// </summary>
+    public static AnimationGraph Gunner => field ??= new AnimationGraph(
+        "Gunner",
+        HumanSkeleton.Rig,
+        [],
+        [
+            new AnimationLayer(
+                "Body",
+                new AnimationState("aim", Take.Idle("Gunner", WeaponPoses.Rifle.Aim, unrest: 0.3f)),
+                new AnimationState("shoot", TrunkClips.Shoot(WeaponPoses.Rifle))
+                {
+                    Transitions = [new("aim", 0.3f) { ExitTime = 1.5f }],
+                }),
+        ]);
+
+    private static AnimationGraph CoverCombat(string name, WeaponPoses longGun)
+    {
+        var armoury = new Armoury(longGun);
+        return new AnimationGraph(
+            name,
+            HumanSkeleton.Rig,
+            CharacterParameters.All,
+            [
+                BodyLayer.Build(armoury),
+                UpperLayers.Carrying(armoury),
+                UpperLayers.Aiming(armoury),
+                UpperLayers.Handling(armoury),
+            ],
+            CharacterParameters.Mirroring);
+    }
+}
