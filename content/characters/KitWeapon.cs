@@ -28,7 +28,7 @@ public sealed class KitWeapon
                 AddBlade(model);
                 break;
             case WeaponKind.Grenade:
-                model.Root.Add(new Grenade { Explosion = WeaponEffects.GrenadeBlast });
+                model.Root.Add(new Parapet.Grenade { Explosion = WeaponEffects.GrenadeBlast });
                 break;
             default:
                 AddGun(model, kind);

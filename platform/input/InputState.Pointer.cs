@@ -30,6 +30,14 @@ internal sealed partial class InputState
         }
     }
 
+    private void StillTouches()
+    {
+        for (var i = 0; i < Touches.Count; i++)
+        {
+            Touches[i] = Touches[i] with { Delta = Vector2.Zero };
+        }
+    }
+
     private void ApplyTouch(Touch touch, TouchPhase phase)
     {
         if (phase == TouchPhase.Began)
@@ -83,7 +91,7 @@ internal sealed partial class InputState
             }
 
             Look += (touch.Position - Touches[i].Position) * LookPad.UnitsPerPixel;
-            Touches[i] = touch;
+            Touches[i] = touch with { Delta = Touches[i].Delta + touch.Position - Touches[i].Position };
             if (phase == TouchPhase.Ended)
             {
                 Touches.RemoveAt(i);

@@ -47,6 +47,7 @@ internal sealed partial class InputState
         Devices.ClearEdges();
         Play.ClearEdges();
         Look = Vector2.Zero;
+        StillTouches();
         Scroll = 0;
         _wasFreed &= WantsPointer;
 

@@ -76,7 +76,8 @@ internal static class ArmClips
         1.2f,
         (0, Stances.Upright),
         (0.3f, Stances.Upright with { RightHand = raised }),
-        (1, Stances.Upright with { RightHand = raised })) { Intervals = 16 }.Bake();
+        (1, Stances.Upright with { RightHand = raised }))
+    { Intervals = 16 }.Bake();
 
     private static Pose Stowing(WeaponPoses weapon) =>
         Stances.Upright with { RightHand = AtHolster, Grip = weapon.Carry.Grip };

@@ -108,7 +108,8 @@ internal static class BodyClips
         (0, Lying),
         (0.3f, Sitting),
         (0.62f, Stances.Crouching with { Chest = new(42, 6, 0), RightFoot = Sitting.RightFoot }),
-        (1, Stances.Standing)) { Intervals = 24 }.Bake();
+        (1, Stances.Standing))
+    { Intervals = 24 }.Bake();
 
     public static AnimationClip Salute()
     {

@@ -20,22 +20,45 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Contact
 
     public static Gait Walk { get; } = new("Walk", 1.5f, 0.94f, 0.56f)
     {
-        HipsHeight = 0.945f, Bob = -0.022f, Lift = 0.07f, Kick = 42, Lean = 4, Swing = 0.2f,
+        HipsHeight = 0.945f,
+        Bob = -0.022f,
+        Lift = 0.07f,
+        Kick = 42,
+        Lean = 4,
+        Swing = 0.2f,
     };
 
     public static Gait Run { get; } = new("Run", 3.5f, 0.68f, 0.33f)
     {
-        HipsHeight = 0.925f, Bob = 0.032f, Lift = 0.27f, Kick = 80, Lean = 13, Swing = 0.2f, ElbowBend = 1,
+        HipsHeight = 0.925f,
+        Bob = 0.032f,
+        Lift = 0.27f,
+        Kick = 80,
+        Lean = 13,
+        Swing = 0.2f,
+        ElbowBend = 1,
     };
 
     public static Gait Sprint { get; } = new("Sprint", 6, 0.56f, 0.25f)
     {
-        HipsHeight = 0.91f, Bob = 0.03f, Lift = 0.38f, Kick = 100, Lean = 22, Swing = 0.28f, ElbowBend = 1,
+        HipsHeight = 0.91f,
+        Bob = 0.03f,
+        Lift = 0.38f,
+        Kick = 100,
+        Lean = 22,
+        Swing = 0.28f,
+        ElbowBend = 1,
     };
 
     public static Gait Crouch { get; } = new("Crouch", 1.5f, 0.78f, 0.55f)
     {
-        HipsHeight = 0.64f, Bob = -0.012f, Lift = 0.07f, Kick = 50, Hunch = 44, Swing = 0.08f, ElbowBend = 0.7f,
+        HipsHeight = 0.64f,
+        Bob = -0.012f,
+        Lift = 0.07f,
+        Kick = 50,
+        Hunch = 44,
+        Swing = 0.08f,
+        ElbowBend = 0.7f,
     };
 
     private float HipsHeight { get; init; }

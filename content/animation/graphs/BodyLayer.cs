@@ -7,6 +7,7 @@ namespace Backblast.Content;
 /// <summary>The bottom layer of the cover-combat graph: the whole body, and all root motion.</summary>
 internal static class BodyLayer
 {
+    private const string Blow = AnimatorNames.Hit;
     private const string Cover = "Cover";
     private const string StepOut = "Step out";
     private const string Vault = "Vault";
@@ -25,7 +26,7 @@ internal static class BodyLayer
         new(Roll, 0.1f, On(Roll)) { Restarts = true },
         new(Jump, 0.08f, On(Jump)) { Restarts = true },
         new(Fall, 0.25f, On(Fall)) { Restarts = true },
-        new(Hit, 0.1f, On(Hit)) { Restarts = true },
+        new(Blow, 0.1f, On(Blow)) { Restarts = true },
         new(CharacterParameters.Salute, 0.2f, On(CharacterParameters.Salute)) { Restarts = true },
         new(CharacterParameters.Interact, 0.2f, On(CharacterParameters.Interact)) { Restarts = true },
     ];
@@ -69,8 +70,8 @@ internal static class BodyLayer
         Transition[] recover = [new(Walking, 0.15f, On(CancelGetHit)), Finish(at: 0.8f)];
         return
         [
-            Strike(Hit, armoury.ForEach(Hit, weapon => BodyClips.Strike(weapon, backhand: false)), then: ComboHit),
-            Strike(ComboHit, armoury.ForEach(ComboHit, weapon => BodyClips.Strike(weapon, backhand: true)), then: Hit),
+            Strike(Blow, armoury.ForEach(Blow, weapon => BodyClips.Strike(weapon, backhand: false)), then: ComboHit),
+            Strike(ComboHit, armoury.ForEach(ComboHit, weapon => BodyClips.Strike(weapon, backhand: true)), then: Blow),
             Carrying(GetHit, BodyMotions.Flinch, new GetHitAnimation(), recover),
 
             // The stride goes on, and the motor's bend of the spine shows the hit. At rest a pass would take too long.

@@ -31,7 +31,6 @@ public sealed partial class AIMovement : AIBase
 
     private CharacterMotor _motor = null!;
     private Actor _actor = null!;
-    private NavObstacle? _obstacle;
 
     private Mode _mode;
     private Vector3 _target;
@@ -56,7 +55,6 @@ public sealed partial class AIMovement : AIBase
     {
         _motor = Object.Get<CharacterMotor>()!;
         _actor = Object.Require<Actor>();
-        _obstacle = Object.Get<NavObstacle>();
     }
 
     protected override void OnEnable() => _movements.Value[_actor] = this;
@@ -70,11 +68,6 @@ public sealed partial class AIMovement : AIBase
     protected override void OnUpdate()
     {
         _isMoving = false;
-        if (_obstacle.Exists())
-        {
-            _obstacle.Enabled = false;
-        }
-
         if (!_motor.Exists() || !_motor.IsAlive)
         {
             ReportMoving(false);
