@@ -6,6 +6,7 @@ public static class SceneCatalog
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(LightingScene.Name, LightingScene.Build),
+        new(GalleryScene.Name, GalleryScene.Build),
     ];
 
     /// <summary>The number of levels that <see cref="LoadLevel"/> can start.</summary>

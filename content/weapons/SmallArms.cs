@@ -66,7 +66,8 @@ internal static class SmallArms
     public static Mesh Machete => field ??= Model("Machete", model =>
     {
         model.Profile(
-                [(-0.018f, 0.07f), (0.018f, 0.07f), (0.016f, -0.055f), (0.032f, -0.085f), (-0.02f, -0.08f)], 0.03f).Paint(Wood);
+                [(-0.018f, 0.07f), (0.018f, 0.07f), (0.016f, -0.055f), (0.032f, -0.085f), (-0.02f, -0.08f)], 0.03f)
+            .Paint(Wood);
         model.Box(0.034f, 0.014f, 0.07f).Paint(Black).At(0f, 0.072f, 0.004f);
         model.Profile(
                 [(-0.018f, 0.07f), (0.022f, 0.07f), (0.055f, 0.42f), (0.035f, 0.5f), (-0.025f, 0.55f),

@@ -80,7 +80,7 @@ internal sealed partial class SoldierFigure
         _model.Loft(Sides, TrunkSquareness,
                 new(0.62f, 0.25f, 0.32f, -0.01f, 0.128f), new(0.66f, 0.246f, 0.314f, -0.01f, 0.125f),
                 new(0.86f, 0.22f, 0.28f, -0.005f, 0.111f), new(1.02f, 0.17f, 0.23f, 0f, 0.086f))
-            .Paint(Cloth).PaintBand(0f, 0.625f, Cloth * 0.6f).PaintBand(0.625f, 0.66f, Accent)
+            .Paint(Cloth).PaintBand(0f, 0.625f, Pouch * 0.7f).PaintBand(0.625f, 0.66f, Cloth * 0.75f)
             .Mirror().On((0.82f, RightUpperLeg), (1.02f, Hips));
         _model.Loft(Sides, 0.3f, new(1.49f, 0.2f, 0.19f), new(1.57f, 0.215f, 0.215f) { Tilt = -0.035f })
             .Paint(Vest).On(Chest);

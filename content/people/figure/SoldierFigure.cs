@@ -45,13 +45,13 @@ internal sealed partial class SoldierFigure
     }
 
     /// <summary>The trunk, limbs and bare head, in fatigues, gloves and boots.</summary>
-    public SoldierFigure Body(Sleeves sleeves = Sleeves.Long)
+    public SoldierFigure Body(Sleeves sleeves = Sleeves.Long, Paint? trousers = null)
     {
         Trunk();
         Skull();
         Arms(sleeves);
         Fists();
-        Legs();
+        Legs(trousers ?? Cloth * TrouserShade);
         Boots();
         return this;
     }
@@ -109,12 +109,12 @@ internal sealed partial class SoldierFigure
         }).At(Wrist).Mirror().On(RightHand);
     }
 
-    private void Legs() =>
+    private void Legs(Paint paint) =>
         _model.Loft(Sides, LimbSquareness,
                 new(0.22f, 0.115f, 0.12f), new(0.28f, 0.155f, 0.17f, -0.005f), new(0.45f, 0.15f, 0.165f),
                 new(0.52f, 0.155f, 0.19f, 0.014f), new(0.59f, 0.165f, 0.18f, 0.003f), new(0.85f, 0.182f, 0.225f),
                 new(0.95f, 0.165f, 0.21f, X: -0.008f), new(1.01f, 0.11f, 0.14f, X: -0.015f))
-            .Paint(Cloth * TrouserShade).Scale(Brawn, 1f, Brawn).At(LegX, 0f, 0f).Mirror()
+            .Paint(paint).Scale(Brawn, 1f, Brawn).At(LegX, 0f, 0f).Mirror()
             .On((0.45f, RightLowerLeg), (0.59f, RightUpperLeg), (0.85f, RightUpperLeg), (1.4f, Hips));
 
     /// <summary>The toecap is a piece of its own that overlaps the boot, so the heel can lift about the ball.</summary>

@@ -17,6 +17,9 @@ internal sealed class Outfit(string name)
 
     public required (int Flesh, int Hair, int Glove, int Boot) Body { get; init; }
 
+    /// <summary>A little light of their own, which keeps enemies in sight at dusk and in shadow.</summary>
+    public (int Cloth, int Gear) Glow { get; init; }
+
     public Texture ClothTexture => field ??= Camouflage.Paint($"{Name} cloth", Cloth.Ground, Cloth.Dark, Cloth.Light);
 
     public Texture GearTexture => field ??= Swatches.Strip(
@@ -28,8 +31,8 @@ internal sealed class Outfit(string name)
     /// <summary>A new set of the three materials, in the order of <see cref="Tones"/>.</summary>
     public Material[] CreateMaterials() =>
     [
-        new($"{Name} cloth") { Texture = ClothTexture },
-        new($"{Name} gear") { Texture = GearTexture },
+        new($"{Name} cloth") { Texture = ClothTexture, Emission = Color.Hex(Glow.Cloth) },
+        new($"{Name} gear") { Texture = GearTexture, Emission = Color.Hex(Glow.Gear) },
         new($"{Name} body") { Texture = BodyTexture },
     ];
 }
