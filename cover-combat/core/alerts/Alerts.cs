@@ -48,6 +48,8 @@ public static class Alerts
 
     private static void Deliver(in GeneratedAlert alert, SceneObject hearer)
     {
+        AIController.Get(hearer)?.Hear(alert);
+
         if (AIListeners.Get(hearer) is { IsRunning: true } listener
             && Vector3.Distance(hearer.Position, alert.Position) < listener.Hearing * alert.Range)
         {

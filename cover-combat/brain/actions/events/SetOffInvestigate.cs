@@ -1,0 +1,12 @@
+namespace Parapet.AI;
+
+/// <summary>Raises the Investigate event for a place in the character's own brain.</summary>
+[Folder("Set Off")]
+public sealed class SetOffInvestigate : InstantAction
+{
+    [ValueType(ValueType.Vector3), ValueType(ValueType.Entity)]
+    public Value Position = Vector3.Zero;
+
+    protected override void Run(State state, int layer) =>
+        state.Feed(AIEvent.Investigate, false, state.GetPosition(Position));
+}

@@ -1,0 +1,25 @@
+namespace Parapet.AI;
+
+/// <summary>Moves a distance in a direction.</summary>
+public sealed class Move : StraightMoveAction
+{
+    [ValueType(ValueType.Vector3), ValueType(ValueType.RelativeDirection)]
+    public Value Direction = Parapet.Direction.Forward;
+
+    [ValueType(ValueType.Speed)]
+    public Value Speed = CharacterSpeed.Walk;
+
+    [ValueType(ValueType.Float)]
+    public Value Distance = 1f;
+
+    [ValueType(ValueType.Entity), ValueType(ValueType.Vector3)]
+    [ValueType(ValueType.RelativeDirection), ValueType(ValueType.Facing)]
+    public Value Facing = CharacterFacing.None;
+
+    protected override AIResult Act(State state, Actor actor, ref ActionState values)
+    {
+        var direction = state.GetDirection(Direction);
+        var covered = Advance(state, actor, ref values, direction, Speed, Facing);
+        return AIResult.FinishWhen(covered >= state.GetFloat(Distance));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Parapet.AI;
+
+/// <summary>The crouching extension may run beside the action.</summary>
+public sealed class AllowCrouchAttribute(bool allow = true) : PermissionAttribute(allow);

@@ -1,0 +1,4 @@
+namespace Parapet.AI;
+
+/// <summary>Firing extensions may run beside the action.</summary>
+public sealed class AllowFireAttribute(bool allow = true) : PermissionAttribute(allow);

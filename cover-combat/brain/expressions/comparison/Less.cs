@@ -1,0 +1,9 @@
+namespace Parapet.AI;
+
+/// <summary>True when the first number is less than each later one.</summary>
+public sealed class Less : OrderExpression
+{
+    protected override bool Holds(float first, float other) => first < other;
+
+    public override string GetText(Brain brain) => ListText(brain, Values, " < ");
+}

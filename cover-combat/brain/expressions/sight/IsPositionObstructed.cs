@@ -1,0 +1,12 @@
+namespace Parapet.AI;
+
+/// <summary>True when the character does not see a place.</summary>
+public sealed class IsPositionObstructed : SightExpression
+{
+    [ValueType(ValueType.Vector3), ValueType(ValueType.Entity)]
+    public Value Target = Vector3.Zero;
+
+    protected override bool Test(State state) => !Sees(state, state.GetPosition(Target));
+
+    public override string GetText(Brain brain) => Call(brain, Target);
+}
