@@ -58,6 +58,7 @@ internal static class AgileClips
             (0.8f, Squat with { Hips = new(0, 0.52f, -0.1f), Tumble = 360 }),
             (1, Stances.Standing with { Tumble = 360 }))
         {
+            Intervals = 30,
             RootPath = Path((0, 0, 0), (0.16f, 0, 0.6f), (0.66f, 0, 2.65f), (0.88f, 0, 3)),
         }.Bake();
 

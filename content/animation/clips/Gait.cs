@@ -12,7 +12,8 @@ namespace Backblast.Content;
 /// <param name="Contact">The share of the cycle for which each foot is on the ground.</param>
 internal sealed record Gait(string Name, float Speed, float Cycle, float Contact)
 {
-    private const int Intervals = 24;
+    private const int IntervalsAhead = 24; // the cycle that is seen most, and from nearest
+    private const int IntervalsAside = 16;
     private const float HalfTrack = 0.095f; // metres from the centre line to each foot
 
     // Sideways the hips turn into the way, and backwards away from it, so that the legs pass each other.
@@ -92,7 +93,7 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Contact
         return new Take($"{Name} {heading}", Cycle, time => PoseAt(time, way, hipsYaw, step))
         {
             Loops = true,
-            Intervals = Intervals,
+            Intervals = heading == 0 ? IntervalsAhead : IntervalsAside,
             RootPath = time => way * (Speed * Cycle * time),
             Events = [new(0.03f, AnimatorNames.OnFootstep), new(0.53f, AnimatorNames.OnFootstep)],
         }.Bake();

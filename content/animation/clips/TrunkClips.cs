@@ -54,7 +54,10 @@ internal static class TrunkClips
             Hips = weapon.Aim.Hips - new Vector3(0, 0, 0.012f),
             Chest = weapon.Aim.Chest + new Vector3(-4, 4, 0),
         }),
-        (1, weapon.Aim)).Bake();
+        (1, weapon.Aim))
+    {
+        Intervals = 12,
+    }.Bake();
 
     public static AnimationClip Block() => Take.Still("Block", Guard);
 

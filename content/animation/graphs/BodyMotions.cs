@@ -8,18 +8,17 @@ internal static class BodyMotions
     private const int Directions = 8;
     private const float FullTurningStep = 25; // degrees
 
-    public static readonly AnimationClip Idle = Take.Idle("Idle", Stances.Standing);
-
     private static readonly AnimationClip CrouchIdle = Take.Idle("Crouch", Stances.Crouching);
     private static readonly Motion[] Walks = AllRound(Gait.Walk);
     private static readonly Motion[] Crouches = AllRound(Gait.Crouch);
     private static readonly AnimationClip StandingShuffle = BodyClips.Shuffle("Shuffle", Stances.Standing, 0.55f);
 
-    private static readonly Motion Standing = new LinearBlend(
-        Rotation,
-        (-FullTurningStep, StandingShuffle),
-        (0, new LinearBlend(IdleToAim, (0, Idle), (1, Take.Idle("Braced", Stances.Braced, unrest: 0.3f)))),
-        (FullTurningStep, StandingShuffle));
+    private static readonly Motion Still = new LinearBlend(
+        IdleToAim,
+        (0, Take.Idle("Idle", Stances.Standing)),
+        (1, Take.Idle("Braced", Stances.Braced, unrest: 0.3f)));
+
+    private static readonly Motion Standing = Turning(Rotation, Turning(SmoothRotation, Still));
 
     /// <summary>Standing, walking, running, sprinting and crouching, in every direction.</summary>
     public static readonly Motion Locomotion = new LinearBlend(
@@ -58,6 +57,9 @@ internal static class BodyMotions
 
     private static Motion[] AllRound(Gait gait) =>
         [.. Enumerable.Range(0, Directions).Select(index => gait.Toward(index * 360f / Directions))];
+
+    private static LinearBlend Turning(string step, Motion still) =>
+        new(step, (-FullTurningStep, StandingShuffle), (0, still), (FullTurningStep, StandingShuffle));
 
     private static DirectionalBlend Steered(Motion still, Motion[] ring) => new(MovementX, MovementZ, still, ring);
 

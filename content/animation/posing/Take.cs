@@ -5,7 +5,7 @@ namespace Backblast.Content;
 /// </summary>
 internal sealed record Take(string Name, float Seconds, Func<float, Pose> PoseAt)
 {
-    private const float FramesPerSecond = 30;
+    private const float FramesPerSecond = 20;
     private const int IdleIntervals = 24;
 
     public Take(string name, float seconds, params (float Time, Pose Pose)[] keys)
