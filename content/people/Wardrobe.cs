@@ -35,6 +35,19 @@ public sealed class Wardrobe
 
     internal Material[] Costume { get; } = PlayerLooks.All[0].Outfit.CreateMaterials();
 
+    /// <summary>The component that dresses this wardrobe in the player's stored choice.</summary>
+    public PlayerCustomization Customization() => new()
+    {
+        bazookamaterial = Launcher,
+        costumematerial1 = Cloth,
+        costumematerial2 = Gear,
+        costumematerial3 = Body,
+        boozoakatextures = LauncherTextures,
+        firstmattextures = ClothTextures,
+        secondmattextures = GearTextures,
+        thirdmattextures = BodyTextures,
+    };
+
     /// <summary>A wardrobe of its own, showing one costume and one launcher.</summary>
     public static Wardrobe Showing(int costume, int launcher)
     {

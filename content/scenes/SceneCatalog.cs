@@ -5,6 +5,8 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        LoaderScene.Definition,
+        MenuScene.Definition,
         new(LightingScene.Name, LightingScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
     ];

@@ -30,6 +30,7 @@ internal sealed class GameSession
             Verbose = options.Verbose,
         });
         using var sound = new SoundDevice(Sound.Mixer);
+        LogitechDualAction.Init();
         var session = new GameSession(options, window, world);
         session.LoadFirstScene();
         return options.Frames is { } frames ? session.Measure(frames) : session.Play();

@@ -114,7 +114,7 @@ public static partial class Widgets
     /// <summary>A hidden banner near the top of the screen that confirms something and takes no clicks.</summary>
     public static SceneObject Toast(this Element parent, string name, string text)
     {
-        var toast = parent.Panel(name, Place.Top(0, 104, 400, 72)).PopsIn().Hidden();
+        var toast = parent.Panel(name, Place.Top(-20, 20, 300, 70)).PopsIn().Hidden();
         toast.Coin(Place.Left(18, 0, 44, 44));
         toast.Text(text, 30, Place.Fill(76, 0, 20, 0), Palette.Gold);
         toast.Object.Add(new SoundSource { Clip = InterfaceSounds.Coins, PlaysOnEnable = true, IsPositional = false });

@@ -11,9 +11,10 @@ void main()
 #if defined(DISTANCE_FIELD)
     float field = texture(picture, quadUv).a;
     float blur = max(0.6 * length(vec2(dFdx(field), dFdy(field))), 1e-4) + quadEdge.y;
-    color.a *= smoothstep(quadEdge.x - blur, quadEdge.x + blur, field);
+    color *= smoothstep(quadEdge.x - blur, quadEdge.x + blur, field);
 #elif defined(TEXTURED)
-    color *= texture(picture, quadUv);
+    vec4 texel = texture(picture, quadUv);
+    color *= vec4(texel.rgb * texel.a, texel.a);
 #endif
-    pixel = vec4(color.rgb * color.a, color.a);
+    pixel = color;
 }

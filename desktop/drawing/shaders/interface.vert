@@ -13,6 +13,7 @@ void main()
 {
     gl_Position = vec4(position / screenSize.xy * 2.0 - 1.0, 0.0, 1.0);
     quadUv = uv;
-    quadColor = color;
+    // Multiplied by alpha here: done per pixel, Mesa's software fast path for plain quads gets it wrong.
+    quadColor = vec4(color.rgb * color.a, color.a);
     quadEdge = edge;
 }

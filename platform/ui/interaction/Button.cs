@@ -26,7 +26,7 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>Rises with each change of focus; 0 when the button has not had it since it appeared.</summary>
     internal int FocusStamp { get; set; }
 
-    public void OnPointerDown() => _isHeld = true;
+    public void OnPointerDown() => _isHeld = IsHovered = true;
 
     public void OnPointerUp()
     {

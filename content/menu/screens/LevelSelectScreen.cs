@@ -1,0 +1,58 @@
+namespace Backblast.Content;
+
+/// <summary>The twenty levels, in a row for each setting.</summary>
+internal static class LevelSelectScreen
+{
+    private const int LevelsInRow = 5;
+    private const float RowPitch = 144;
+
+    private static readonly (string Name, Color Color)[] Settings =
+    [
+        ("Desert\noutpost", Color.Hex(0xE09A3C)),
+        ("Harbour", Color.Hex(0x2AA5B4)),
+        ("Snow\nbase", Color.Hex(0x6C9CE6)),
+        ("Forest\nat dusk", Color.Hex(0x9468D0)),
+    ];
+
+    public static void Build(Element screen, UIControllerScript menu)
+    {
+        screen.Tint(Place.Fill(), Palette.Ink.WithAlpha(0.45f));
+        screen.Header(menu, menu.MainMenu);
+        screen.Heading("Select level", 48, MenuWidgets.TitlePlace, align: Align.Left);
+        menu.Levellocks = new SceneObject[Progress.LevelCount];
+        menu.LevelHighlights = new SceneObject[Progress.LevelCount];
+
+        for (var setting = 0; setting < Settings.Length; setting++)
+        {
+            var (name, color) = Settings[setting];
+            var row = screen.Panel("Setting", Place.Center(0, 176 - setting * RowPitch, 1080, 128))
+                .SlidesIn(60, 0, delay: setting * 0.04f);
+            row.Box(Place.Left(18, 0, 8, 88), color, corner: 4);
+            row.Heading(name, 34, Place.Left(46, 0, 220, 96), color, Align.Left);
+            for (var column = 0; column < LevelsInRow; column++)
+            {
+                LevelTile(row, Place.Left(280 + column * 158, 0, 142, 96), setting * LevelsInRow + column, color, menu);
+            }
+        }
+    }
+
+    private static void LevelTile(Element row, Place place, int level, Color color, UIControllerScript menu)
+    {
+        var isOpen = level <= Progress.HighestLevel;
+        var tint = isOpen ? color : Palette.Raised.Shaded(0.8f);
+        var face = row.Tile($"Level {level + 1}", place, tint, () => menu.SelectLevel(level));
+        face.Control.Preferred(level == Progress.HighestLevel ? 1 : 0);
+
+        var highlight = face.Box(Place.Fill(), Palette.Gold, corner: 14).Hidden();
+        highlight.Element.Box(Place.Fill(5), color, corner: 9).BottomColor = color.Shaded(0.8f);
+        highlight.Element.Icon(Icons.Play, Place.Right(12, 0, 20, 20), Palette.Gold).Embossed(color);
+        menu.LevelHighlights[level] = highlight.Object;
+
+        face.Text($"{level + 1}", 52, Place.Fill(), isOpen ? Palette.Text : Palette.Line).Embossed(tint);
+        menu.Levellocks[level] = face.Icon(Icons.Lock, Place.TopRight(9, 9, 24, 24), Palette.Muted).Object;
+        if (level < Progress.HighestLevel)
+        {
+            face.Tick(Place.TopRight(7, 7, 26, 26));
+        }
+    }
+}

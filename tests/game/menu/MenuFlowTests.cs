@@ -1,0 +1,128 @@
+using Backblast.Content;
+
+namespace Backblast.Game.Tests;
+
+public sealed class MenuFlowTests
+{
+    [Fact]
+    public void TheFirstVisitShowsTitleAndTwoAdsAndALaterOneOnlyOneAd()
+    {
+        using var game = new TestMenu();
+        game.ClickWhenShown("Yes");
+        Assert.Equal(
+            ["Title", "Loading", "level-end", "Loading", "level-end", "Loading", "Main"], Watch(game, "Claim"));
+
+        game.Click("Close");
+        game.Click("Play");
+        game.RunUntil(() => game.Ads.Showing == LoaderScene.LoadingUnit);
+        game.RunUntil(() => Scenes.ActiveIndex == BuildIndex.Game);
+        game.Clock.Now += TimeSpan.FromDays(1);
+        Scenes.Load(BuildIndex.Menu);
+        game.Step(2);
+
+        Assert.Equal(["Loading", "level-end", "Loading", "Main"], Watch(game, "Play"));
+    }
+
+    [Fact]
+    public void ContinueCutsTheTitleShortAndTheMenuStaysPut()
+    {
+        using var game = new TestMenu();
+        game.ClickWhenShown("No");
+        game.Click("Continue");
+
+        Assert.Equal(["Loading", "level-end", "Loading", "Main"], Watch(game, "Claim"));
+        game.Run(10, () => Assert.True(game.CanClick("Claim")));
+    }
+
+    [Fact]
+    public void WithoutTheLoaderThereAreNoAdsAndWatchingDoesNothing()
+    {
+        using var world = new TestWorld([MenuScene.Definition]);
+        Scenes.LoadNow(0);
+        world.RunUntil(() => world.CanClick("Close"));
+        world.Click("Close");
+
+        world.Click("Free coins");
+        world.Run(6);
+
+        Assert.Equal(0, Progress.TotalCoins);
+    }
+
+    [Fact]
+    public void OnlyUnlockedLevelsStart()
+    {
+        using var game = TestMenu.AtMainMenu(highestLevel: 6);
+        game.Click("Levels");
+        Assert.Equal(13, game.Menu.Levellocks.Count(mark => mark.IsActive));
+        Assert.True(game.Menu.LevelHighlights[6].IsActive);
+
+        game.Click("Level 8");
+        Assert.True(game.Menu.LevelLockedPopup.IsActive);
+        Assert.Equal(0, Progress.SelectedLevel);
+
+        game.Click("OK");
+        game.Click("Level 3");
+        game.RunUntil(() => Scenes.ActiveIndex == BuildIndex.Game);
+        Assert.Equal(2, Settings.GetInt("SelectedLevel"));
+    }
+
+    [Fact]
+    public void EachNewDayMarksAndPaysItsOwnItemRoundTheCycle()
+    {
+        using var game = TestMenu.AtMainMenu();
+        game.Menu.Checkforreward();
+        Assert.False(game.Menu.Dailyscreen.IsActive);
+
+        game.Click("Daily reward");
+        for (var day = 0; day < 10; day++)
+        {
+            var coins = Progress.TotalCoins;
+            Assert.Same(
+                game.Menu.dailyrewardhighlights[day % 8], game.Menu.dailyrewardhighlights.Single(m => m.IsActive));
+            game.Click("Claim");
+            game.Menu.ClaimedDailyReward();
+            Assert.Equal(StoreCatalog.DailyCoins[day % 8], Progress.TotalCoins - coins);
+
+            // Any change of date counts, backward too.
+            game.Clock.Now = day == 4 ? game.Clock.Now.AddYears(-1) : game.Clock.Now.AddDays(1);
+            game.Menu.Checkforreward();
+        }
+    }
+
+    [Fact]
+    public void AnEditedStoreOpensEveryScreen()
+    {
+        using var game = new TestMenu();
+        foreach (var key in (string[])["HighestLevel", "SelectedBazooka", "RewardItem"])
+        {
+            Settings.SetInt(key, 99);
+        }
+
+        Settings.SetInt("SelectedCostume", -4);
+        game.ClickWhenShown("No");
+        foreach (var button in (string[])["Close", "Store", "Back", "Upgrades", "Back", "Missions", "Close", "Levels"])
+        {
+            game.ClickWhenShown(button);
+        }
+
+        Assert.DoesNotContain(game.Menu.Levellocks, mark => mark.IsActive);
+    }
+
+    /// <summary>What is on screen, in order, until a button can be clicked.</summary>
+    private static List<string> Watch(TestMenu game, string buttonName)
+    {
+        var seen = new List<string>();
+        game.RunUntil(() =>
+        {
+            var screen = (MenuScreen)Array.IndexOf(game.Menu.AllScreens, game.Menu.AllScreens.Single(s => s.IsActive));
+            var showing = game.Ads.Showing ?? screen.ToString();
+            if (seen.LastOrDefault() != showing)
+            {
+                seen.Add(showing);
+            }
+
+            return game.CanClick(buttonName);
+        });
+        return seen;
+    }
+}
