@@ -9,6 +9,7 @@ public static class SceneCatalog
         MenuScene.Definition,
         new(LightingScene.Name, LightingScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
+        new(YardScene.Name, YardScene.Build),
     ];
 
     /// <summary>The number of levels that <see cref="LoadLevel"/> can start.</summary>

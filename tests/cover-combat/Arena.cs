@@ -3,12 +3,12 @@ using Backblast.Content;
 namespace Parapet.Tests;
 
 /// <summary>A flat floor at height 0 on which tests stand real characters, covers and walls.</summary>
-public sealed class Arena : TestWorld
+public class Arena : TestWorld
 {
     private const float FloorSize = 200;
 
-    public Arena(int seed = 1)
-        : base(seed: seed) => Floor = Box(new Vector3(0, -0.5f, 0), new Vector3(FloorSize, 1, FloorSize));
+    public Arena(int seed = 1, IReadOnlyList<SceneDefinition>? scenes = null)
+        : base(scenes, seed) => Floor = Box(new Vector3(0, -0.5f, 0), new Vector3(FloorSize, 1, FloorSize));
 
     public SceneObject Floor { get; }
 

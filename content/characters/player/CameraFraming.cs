@@ -1,0 +1,32 @@
+using Parapet;
+
+namespace Backblast.Content;
+
+/// <summary>How the camera frames a soldier 1.8 m tall: to the left, leaving the middle of the view clear.</summary>
+public static class CameraFraming
+{
+    /// <summary>Degrees that the view starts out looking down.</summary>
+    public const float RestingPitch = 3f;
+
+    public static CameraStates States => new()
+    {
+        Default = Frame(pivot: 1.55f, right: 0.75f, up: 0.15f, back: 2.9f, fov: 55),
+        Aim = Frame(pivot: 1.6f, right: 0.7f, up: 0.1f, back: 1.9f, fov: 55),
+        Melee = Frame(pivot: 1.5f, right: 0.5f, up: 0.3f, back: 3.6f, fov: 55),
+        Crouch = Frame(pivot: 1.2f, right: 0.7f, up: 0.1f, back: 2f, fov: 55),
+        LowCover = Frame(pivot: 1.4f, right: 0.75f, up: 0.15f, back: 2.7f, fov: 55),
+        LowCoverGrenade = Frame(pivot: 1.7f, right: 0.5f, up: 0.1f, back: 2.6f, fov: 55),
+        TallCover = Frame(pivot: 1.6f, right: 0.6f, up: 0f, back: 2.4f, fov: 55),
+        TallCoverBack = Frame(pivot: 1.6f, right: 0.7f, up: 0f, back: 1.5f, fov: 55),
+        Corner = Frame(pivot: 1.6f, right: 1.1f, up: 0f, back: 2.4f, fov: 55),
+        Climb = Frame(pivot: 1.8f, right: 0.65f, up: 0.1f, back: 2.6f, fov: 55),
+        Dead = Frame(pivot: 0.4f, right: 0f, up: 0.8f, back: 3.2f, fov: 55),
+        Zoom = Frame(pivot: 1.6f, right: 0.75f, up: 0.15f, back: 2.1f, fov: 45),
+        LowCornerZoom = Frame(pivot: 1.35f, right: 1.2f, up: 0f, back: 1.9f, fov: 45),
+        TallCornerZoom = Frame(pivot: 1.6f, right: 1.1f, up: 0.1f, back: 1.9f, fov: 45),
+    };
+
+    /// <summary>The pivot's height and the camera's offset from it are in metres.</summary>
+    private static CameraState Frame(float pivot, float right, float up, float back, float fov) =>
+        new(new Vector3(right, up, -back), Vector3.Up * pivot, fov);
+}
