@@ -1,0 +1,166 @@
+/// <summary>
+/// What every kind of level shares: its two endings, their panels and their rewards. A level ends once; the first ending
+/// stands.
+/// </summary>
+public abstract class LevelController : Component
+{
+    public const int LevelCoins = 1500;
+
+    private const int LevelsPerMeter = 10;
+    private const float TimeBeforeAd = 1f; // seconds
+    private const float RewardNoticeTime = 2f; // seconds
+
+    /// <summary>The levels, counted from 1, whose endings are reported to analytics.</summary>
+    private static readonly int[] ReportedLevels = [2, 5, 10];
+
+    public SceneObject LevelCompleteUI = null!;
+    public SceneObject OutofbulletsUI = null!;
+    public Label Levelcompletebox = null!;
+    public Label levelfailedbox = null!;
+    public Image BoxLC = null!;
+    public Image SkullLF = null!;
+
+    /// <summary>The offer of a milestone's reward.</summary>
+    public SceneObject RewardPopup = null!;
+
+    /// <summary>Shown when the level is complete.</summary>
+    public SceneObject levelObjects = null!;
+
+    public SceneObject? GamePlayUI;
+
+    /// <summary>The arrows to enemies that are off screen.</summary>
+    public SceneObject? OffsetIndicator;
+
+    /// <summary>The overlay of the level-end ad.</summary>
+    public SceneObject Loading = null!;
+
+    /// <summary>The overlay of a rewarded ad.</summary>
+    public SceneObject rewardedloading = null!;
+
+    public SceneObject rewardsuccess = null!;
+
+    public LevelEnding Ending { get; private set; }
+
+    protected abstract int LevelCount { get; }
+
+    public void LevelComplete()
+    {
+        if (!TryEnd(LevelEnding.Complete))
+        {
+            return;
+        }
+
+        // A fault here must not reach the kill that ended the level; what has been done by then stands.
+        try
+        {
+            levelObjects.SetActive(true);
+            GamePlayUI?.SetActive(false);
+            Log.Info("Level complete");
+            OnLevelComplete();
+            UnlockAndPay();
+            ShowProgress(Progress.HighestLevel);
+            ShowPanel(LevelCompleteUI);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, Object);
+        }
+    }
+
+    public void OutofBullets()
+    {
+        if (TryEnd(LevelEnding.OutOfBullets))
+        {
+            ShowPanel(OutofbulletsUI);
+        }
+    }
+
+    public void EnableLoading()
+    {
+        Loading.SetActive(true);
+        int level = Progress.SelectedLevel + 1;
+        if (ReportedLevels.Contains(level))
+        {
+            Analytics.LogEvent($"Level {level}");
+        }
+    }
+
+    public void watchavideoforcoins() => WatchVideo(RewardSource.Coins);
+
+    public void watchavideoforskiplevel() => WatchVideo(RewardSource.SkipLevel);
+
+    public void watchavideofor10levels() => WatchVideo(RewardSource.Played10);
+
+    public void watchavideofor20levels() => WatchVideo(RewardSource.Played20);
+
+    /// <summary>Grants the next milestone's reward without a video.</summary>
+    public void watchvideoLevels10reward() =>
+        Rewards.Grant(Progress.Played10 ? RewardSource.Played20 : RewardSource.Played10);
+
+    /// <summary>Goes back to the menu.</summary>
+    public void NextLevel() => Scenes.Load(BuildIndex.Menu);
+
+    public void RewardsuccessDisplay()
+    {
+        rewardsuccess.SetActive(true);
+        CallLater(DisableRewardSuccess, RewardNoticeTime);
+    }
+
+    public void DisableRewardSuccess() => rewardsuccess.SetActive(false);
+
+    /// <summary>The level has ended, either way: nothing may fire from now on.</summary>
+    protected abstract void OnLevelEnded();
+
+    protected abstract void OnLevelComplete();
+
+    private bool TryEnd(LevelEnding ending)
+    {
+        if (Ending != LevelEnding.None)
+        {
+            return false;
+        }
+
+        Ending = ending;
+        OffsetIndicator?.SetActive(false);
+        OnLevelEnded();
+        return true;
+    }
+
+    private void UnlockAndPay()
+    {
+        if (Progress.SelectedLevel < Progress.HighestLevel)
+        {
+            return;
+        }
+
+        if (Progress.HighestLevel < LevelCount - 1)
+        {
+            Progress.HighestLevel++;
+        }
+
+        Progress.TotalCoins += LevelCoins;
+    }
+
+    private void ShowProgress(int highest)
+    {
+        int steps = highest > LevelsPerMeter ? highest - LevelsPerMeter : highest;
+        Levelcompletebox.Text = levelfailedbox.Text = $"{steps * 100 / LevelsPerMeter} %";
+        BoxLC.Fill = SkullLF.Fill = steps / (float)LevelsPerMeter;
+        if ((highest == LevelsPerMeter && !Progress.Played10) || (highest == Progress.LevelCount - 1 && !Progress.Played20))
+        {
+            RewardPopup.SetActive(true);
+        }
+    }
+
+    private void ShowPanel(SceneObject panel)
+    {
+        panel.SetActive(true);
+        CallLater(EnableLoading, TimeBeforeAd);
+    }
+
+    private void WatchVideo(string source)
+    {
+        AdManager.from = source;
+        rewardedloading.SetActive(true);
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>How a level has ended.</summary>
+public enum LevelEnding
+{
+    None,
+    Complete,
+    OutOfBullets,
+}
