@@ -1,7 +1,8 @@
 namespace Backblast.Content;
 
 /// <summary>
-/// The soldiers and cameras behind the menu's screens. Each screen that shows the camp has a camera of its own, and all look along +z, at the same skyline.
+/// The soldiers and cameras behind the menu's screens. Each screen that shows the camp has a camera of its own, and all
+/// look along +z, at the same skyline.
 /// </summary>
 internal static class MenuStage
 {

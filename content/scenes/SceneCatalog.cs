@@ -10,6 +10,7 @@ public static class SceneCatalog
         new(LightingScene.Name, LightingScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
         new(YardScene.Name, YardScene.Build),
+        GrenadesScene.Definition,
     ];
 
     /// <summary>The number of levels that <see cref="LoadLevel"/> can start.</summary>

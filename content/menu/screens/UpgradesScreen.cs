@@ -61,7 +61,6 @@ internal static class UpgradesScreen
 
         var buttons = offer.Group("Buttons").ShownWhile(() => !isFull());
         var face = buttons.Tile($"Buy {name}", Place.Left(0, 0, 144, 54), Palette.Orange, buy);
-        face.Control.Preferred();
         face.Price($"{UIControllerScript.UpgradePrice}", Place.Center(4, 0, 104, 30), Palette.Text)
             .Embossed(Palette.Orange);
         buttons.Button($"Watch for {name}", "", Icons.Video, Place.Right(0, 0, 84, 54), Palette.Green, watch);
