@@ -19,8 +19,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GL _gl;
     private readonly InputDevices _input;
 
+    /// <param name="width">The window's width.</param>
+    /// <param name="height">The window's height.</param>
+    /// <param name="alwaysMultisample">Draws as on a graphics card even without one: finer, but slow.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
+    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool alwaysMultisample = false)
     {
         NativeHeap.KeepFreedMemory();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -32,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 16);
         _window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -45,7 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _input = new InputDevices(_window);
-        Renderer = new FrameRenderer(_gl);
+        Renderer = new FrameRenderer(_gl, alwaysMultisample);
     }
 
     public FrameRenderer Renderer { get; }

@@ -19,14 +19,14 @@ public sealed class FrameRenderer
     private World? _world;
     private bool _isNewScene;
 
-    internal FrameRenderer(GL gl)
+    internal FrameRenderer(GL gl, bool alwaysMultisample)
     {
         _gl = gl;
         _assets = new GpuAssets(gl);
         _models = new ModelList(_assets);
-        _target = new SceneTarget(gl);
+        _target = !alwaysMultisample && SoftwareTarget.Suits(gl) ? new SoftwareTarget(gl) : new MultisampledTarget(gl);
         _shadows = new ShadowPass(gl, _models);
-        _surfaces = new SurfacePass(gl, _assets, _models);
+        _surfaces = new SurfacePass(gl, _assets, _models, _target);
         _effects = new EffectPass(gl, _assets, _surfaces);
         _sky = new SkyPass(gl);
         _interface = new InterfacePass(gl, _assets);

@@ -13,11 +13,6 @@ internal sealed class ShaderWarmUp
     public ShaderWarmUp(GL gl, GpuAssets assets, SurfacePass surfaces, EffectPass effects)
     {
         var empty = new Mesh("Warm-up", new Vector3[3], [0, 1, 2]);
-        _steps.Enqueue(() =>
-        {
-            gl.Enable(EnableCap.Blend);
-            effects.DrawQuads(new EffectVertex[4]);
-        });
         foreach (var (features, material) in Surfaces())
         {
             _steps.Enqueue(() =>
@@ -27,6 +22,12 @@ internal sealed class ShaderWarmUp
                 surfaces.Warm(features, material, assets.GeometryOf(empty));
             });
         }
+
+        _steps.Enqueue(() =>
+        {
+            gl.Enable(EnableCap.Blend);
+            effects.DrawQuads(new EffectVertex[4]);
+        });
     }
 
     public void DrawNext()

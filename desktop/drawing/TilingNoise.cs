@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Backblast.Desktop;
 
 /// <summary>Noise from 0 to 1 that repeats over the unit square, for painting clouds and smoke.</summary>
+/// <remarks>It is called a million times at start-up, before the runtime would get round to optimising it.</remarks>
 internal static class TilingNoise
 {
     /// <summary>Rolling noise with the given number of hills to a side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hills(Vector2 point, int cells)
     {
         var scaled = point * cells;
@@ -17,6 +21,7 @@ internal static class TilingNoise
     }
 
     /// <summary>Round lumps with creases between them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Billows(Vector2 point, int cells)
     {
         var scaled = point * cells;
@@ -32,6 +37,7 @@ internal static class TilingNoise
         return 1 - nearest;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector2 At(int x, int y, int cells)
     {
         var hash = (uint)((x + cells) % cells * 374_761_393 + (y + cells) % cells * 668_265_263 + cells * 1_013);

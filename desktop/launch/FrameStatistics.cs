@@ -13,9 +13,6 @@ internal sealed class FrameStatistics
     private int _frames;
     private long _allocatedBytes;
 
-    /// <summary>From the launch of the process to the end of its first frame.</summary>
-    public TimeSpan Startup { get; set; }
-
     public void Add(TimeSpan frame, TimeSpan simulation, long allocatedBytes)
     {
         if (++_frames > WarmUpFrames)
@@ -27,11 +24,11 @@ internal sealed class FrameStatistics
     }
 
     /// <summary>One line of JSON. A run too short to measure has null for its figures.</summary>
-    public string ToJson(int errors) => new JsonObject
+    public string ToJson(int errors, TimeSpan startup) => new JsonObject
     {
         ["frames"] = _frames,
         ["errors"] = errors,
-        ["startup_ms"] = Math.Round(Startup.TotalMilliseconds),
+        ["startup_ms"] = Math.Round(startup.TotalMilliseconds),
         ["frame_ms_p50"] = Percentile(_frameTimes, 50),
         ["frame_ms_p99"] = Percentile(_frameTimes, 99),
         ["sim_ms_p50"] = Percentile(_simulationTimes, 50),

@@ -10,6 +10,7 @@ internal sealed class GameSession
     private readonly GameWindow _window;
     private readonly World _world;
     private TimeSpan _drawTime;
+    private TimeSpan? _startupTime;
 
     private GameSession(LaunchOptions options, GameWindow window, World world)
     {
@@ -68,11 +69,6 @@ internal sealed class GameSession
         for (var frame = 0; frame < frames && !_window.IsClosing; frame++)
         {
             MeasureFrame(statistics);
-            if (frame == 0)
-            {
-                using var process = Process.GetCurrentProcess();
-                statistics.Startup = DateTime.Now - process.StartTime;
-            }
         }
 
         if (_options.Screenshot is { } path)
@@ -80,7 +76,7 @@ internal sealed class GameSession
             _window.SaveScreenshot(path);
         }
 
-        Console.WriteLine(statistics.ToJson(_world.ErrorCount));
+        Console.WriteLine(statistics.ToJson(_world.ErrorCount, _startupTime ?? TimeSpan.Zero));
         return _world.ErrorCount > 0 ? 1 : 0;
     }
 
@@ -102,5 +98,11 @@ internal sealed class GameSession
         var start = Stopwatch.GetTimestamp();
         _window.Draw();
         _drawTime = Stopwatch.GetElapsedTime(start);
+        if (_startupTime is null)
+        {
+            using var process = Process.GetCurrentProcess();
+            _startupTime = DateTime.Now - process.StartTime;
+            Log.Info($"First frame shown after {(int)_startupTime.Value.TotalMilliseconds} ms.");
+        }
     }
 }

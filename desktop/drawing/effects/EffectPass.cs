@@ -6,8 +6,7 @@ namespace Backblast.Desktop;
 /// <summary>Draws particles and ribbons: debris among the solid things, and the rest blended over them.</summary>
 internal sealed class EffectPass(GL gl, GpuAssets assets, SurfacePass surfaces)
 {
-    private static readonly Task<Texture> Atlas = Task.Run(ParticleAtlas.Paint);
-
+    private readonly Task<Texture> _atlas = Task.Run(ParticleAtlas.Paint);
     private readonly ShaderProgram _program = new(gl, "effect");
     private readonly Geometry _quadGeometry = new(gl, EffectVertex.Attributes);
     private readonly Geometry _debrisGeometry = new(gl, MeshVertex.Attributes);
@@ -49,7 +48,7 @@ internal sealed class EffectPass(GL gl, GpuAssets assets, SurfacePass surfaces)
         }
 
         _program.Use();
-        assets.Bind(Atlas.Result);
+        assets.Bind(_atlas.Result);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         _quadGeometry.SetVertices(corners);

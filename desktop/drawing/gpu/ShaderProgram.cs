@@ -14,15 +14,16 @@ internal sealed unsafe class ShaderProgram
 
     /// <param name="gl">The context.</param>
     /// <param name="name">The name of the .vert and .frag files.</param>
-    /// <param name="placesMeshes">Whether the vertex shader needs <c>placement.glsl</c>.</param>
+    /// <param name="vertexLibrary">A file of functions that the vertex shader needs.</param>
     /// <param name="defines">The switches to compile with.</param>
-    public ShaderProgram(GL gl, string name, bool placesMeshes = false, params IEnumerable<string> defines)
+    public ShaderProgram(GL gl, string name, string? vertexLibrary = null, params IEnumerable<string> defines)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
         var header = $"#version 330 core\n#define MAX_BONES {SkinRenderer.MaxBones}\n"
             + string.Concat(defines.Select(define => $"#define {define}\n")) + Read("common.glsl");
-        Attach(ShaderType.VertexShader, header + (placesMeshes ? Read("placement.glsl") : "") + Read($"{name}.vert"));
+        var library = vertexLibrary is null ? "" : Read(vertexLibrary);
+        Attach(ShaderType.VertexShader, header + library + Read($"{name}.vert"));
         Attach(ShaderType.FragmentShader, header + Read($"{name}.frag"));
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)

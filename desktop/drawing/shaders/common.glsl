@@ -27,3 +27,8 @@ vec3 toDisplay(vec3 light)
     vec3 excess = max(light - knee, 0.0);
     return sqrt(clamp(light, 0.0, knee) + shoulder * excess / (excess + shoulder));
 }
+
+float brightness(vec3 color)
+{
+    return dot(color, vec3(0.3, 0.55, 0.15));
+}

@@ -18,8 +18,8 @@ void main()
     vec3 sunColor = sqrt(min(sunLight.rgb, 1.0));
     sky = mix(sky, sunColor * 0.6 + 0.4, min(glow, 1.0) * aboveHaze);
 
-    vec2 clouds = texture(picture, view.xz * (0.2 / (height + 0.2)) + eye.w * vec2(0.0012, 0.0005)).rg;
-    float thickness = clouds.r - (0.85 - 0.65 * cloudColor.w);
+    vec2 clouds = texture(picture, view.xz * (0.32 / (height + 0.3)) + eye.w * vec2(0.0012, 0.0005)).rg;
+    float thickness = clouds.r - (0.76 - 0.6 * cloudColor.w);
     vec3 shade = mix(cloudColor.rgb, zenithColor.rgb, 0.22) * 0.92;
     vec3 cloud = mix(cloudColor.rgb, shade, clamp(thickness * 4.0, 0.0, 1.0) * (1.0 - clouds.g));
     sky = mix(sky, cloud, smoothstep(0.0, 0.1, thickness) * aboveHaze * 0.94);

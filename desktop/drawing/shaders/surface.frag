@@ -29,11 +29,9 @@ float sunShare(vec3 faceNormal)
 {
     // Looking the shadow up a little off the surface keeps a face from shading itself.
     vec3 place = (toShadowMap * vec4(fromEye + faceNormal * (toSun.w * 1.8), 1.0)).xyz;
-    vec2 tap = vec2(0.6, 0.25) * sunLight.w;
-    float share = 0.25 * (texture(shadowMap, vec3(place.xy + tap, place.z))
-        + texture(shadowMap, vec3(place.xy - tap, place.z))
-        + texture(shadowMap, vec3(place.xy + vec2(-tap.y, tap.x), place.z))
-        + texture(shadowMap, vec3(place.xy + vec2(tap.y, -tap.x), place.z)));
+    float share = (texture(shadowMap, place + vec3(0.85, 0.23, 0.0) * sunLight.w)
+        + texture(shadowMap, place + vec3(-0.62, 0.62, 0.0) * sunLight.w)
+        + texture(shadowMap, place + vec3(-0.23, -0.85, 0.0) * sunLight.w)) / 3.0;
     vec3 offCentre = abs(place - 0.5);
     float beyondMap = clamp(max(max(offCentre.x, offCentre.y), offCentre.z) * 20.0 - 9.0, 0.0, 1.0);
     return max(share, beyondMap);

@@ -24,8 +24,8 @@ internal sealed unsafe class ShadowPass
     {
         _gl = gl;
         _models = models;
-        _rigid = new CasterShader(new ShaderProgram(gl, "shadow", placesMeshes: true));
-        _skinned = new CasterShader(new ShaderProgram(gl, "shadow", placesMeshes: true, "SKINNED"));
+        _rigid = new CasterShader(new ShaderProgram(gl, "shadow", "placement.glsl"));
+        _skinned = new CasterShader(new ShaderProgram(gl, "shadow", "placement.glsl", "SKINNED"));
 
         // The map made last stays bound to the shadow unit for good.
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Backblast.Desktop;
 
 /// <summary>Draws the models in view: solid ones from near to far, see-through ones from far to near.</summary>
-internal sealed class SurfacePass(GL gl, GpuAssets assets, ModelList models)
+internal sealed class SurfacePass(GL gl, GpuAssets assets, ModelList models, SceneTarget target)
 {
     private const int FeatureSets = 8;
 
@@ -104,6 +104,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, ModelList models)
         Use(features, material, models.RowsOf(model), model.Renderer.Opacity, lights, model.IsMirrored);
         var (firstIndex, indexCount) = model.Mesh.Sections[section];
         model.Geometry.Draw(firstIndex, indexCount);
+        target.NoteDrawn(indexCount / 3);
     }
 
     private void Use(

@@ -15,7 +15,7 @@ internal sealed class SurfaceShader
     public SurfaceShader(GL gl, SurfaceFeatures features)
     {
         var defines = features.ToString().ToUpperInvariant().Split(", ");
-        _program = new ShaderProgram(gl, "surface", placesMeshes: true, defines);
+        _program = new ShaderProgram(gl, "surface", "placement.glsl", defines);
         _bones = _program.Find("bones");
         _tint = _program.Find("tint");
         _emission = _program.Find("emission");

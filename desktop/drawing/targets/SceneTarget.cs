@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Backblast.Desktop;
+
+/// <summary>The buffers that the world is drawn into, and from which it reaches the window with its edges smoothed.</summary>
+internal abstract class SceneTarget(GL gl)
+{
+    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private (uint Width, uint Height) _size;
+
+    protected GL Gl { get; } = gl;
+
+    public void Begin(Color background)
+    {
+        if (_size != (Screen.Width, Screen.Height))
+        {
+            _size = ((uint)Screen.Width, (uint)Screen.Height);
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+            Allocate(_size.Width, _size.Height);
+        }
+
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        Gl.Viewport(0, 0, _size.Width, _size.Height);
+        Gl.ClearColor(background.R, background.G, background.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Told of each batch of triangles drawn into the buffers.</summary>
+    public virtual void NoteDrawn(int triangles)
+    {
+    }
+
+    /// <summary>Puts the picture in the window's buffer, and leaves that bound.</summary>
+    public abstract void Resolve();
+
+    protected abstract void Allocate(uint width, uint height);
+
+    protected void Attach(uint buffer, FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        Gl.BindRenderbuffer(Target, buffer);
+        Gl.RenderbufferStorageMultisample(Target, samples, format, _size.Width, _size.Height);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
+    }
+}
