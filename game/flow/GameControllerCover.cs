@@ -57,6 +57,9 @@ public sealed class GameControllerCover : LevelController, ILevelController
 
     public static GameControllerCover? gcc => Instance.Value.IfExists();
 
+    /// <summary>The rockets that a level starts with.</summary>
+    public static int RocketSupply => Progress.Bullets ? RocketsWithLargerSupply : Rockets;
+
     bool ILevelController.IsPlayerRunning => isRunning;
 
     protected override int LevelCount => Levels.Length;
@@ -156,7 +159,7 @@ public sealed class GameControllerCover : LevelController, ILevelController
         Instance.Value = this;
         CoverLevel.Current = this;
         Time.Scale = 1f;
-        Bulletcount = Progress.Bullets ? RocketsWithLargerSupply : Rockets;
+        Bulletcount = RocketSupply;
         levelcompleted = false;
         GameLoader.fromgame = 1;
         LevelStart();

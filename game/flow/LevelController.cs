@@ -5,9 +5,9 @@
 public abstract class LevelController : Component
 {
     public const int LevelCoins = 1500;
+    public const int LevelsPerMeter = 10;
+    public const float TimeBeforeAd = 1f; // seconds
 
-    private const int LevelsPerMeter = 10;
-    private const float TimeBeforeAd = 1f; // seconds
     private const float RewardNoticeTime = 2f; // seconds
 
     /// <summary>The levels, counted from 1, whose endings are reported to analytics.</summary>
@@ -39,7 +39,18 @@ public abstract class LevelController : Component
 
     public SceneObject rewardsuccess = null!;
 
+    /// <summary>The player stands at a milestone whose reward has not been taken.</summary>
+    public static bool IsMilestoneOnOffer => Progress.HighestLevel switch
+    {
+        LevelsPerMeter => !Progress.Played10,
+        Progress.LevelCount - 1 => !Progress.Played20,
+        _ => false,
+    };
+
     public LevelEnding Ending { get; private set; }
+
+    /// <summary>What completing the level has paid: nothing for a replay.</summary>
+    public int CoinsPaid { get; private set; }
 
     protected abstract int LevelCount { get; }
 
@@ -58,7 +69,8 @@ public abstract class LevelController : Component
             Log.Info("Level complete");
             OnLevelComplete();
             UnlockAndPay();
-            ShowProgress(Progress.HighestLevel);
+            ShowMeters();
+            RewardPopup.SetActive(IsMilestoneOnOffer);
             ShowPanel(LevelCompleteUI);
         }
         catch (Exception exception)
@@ -73,6 +85,15 @@ public abstract class LevelController : Component
         {
             ShowPanel(OutofbulletsUI);
         }
+    }
+
+    /// <summary>Sets both panels' meters from the highest unlocked level.</summary>
+    public void ShowMeters()
+    {
+        int highest = Progress.HighestLevel;
+        int steps = highest > LevelsPerMeter ? highest - LevelsPerMeter : highest;
+        Levelcompletebox.Text = levelfailedbox.Text = $"{steps * 100 / LevelsPerMeter} %";
+        BoxLC.Fill = SkullLF.Fill = steps / (float)LevelsPerMeter;
     }
 
     public void EnableLoading()
@@ -138,18 +159,8 @@ public abstract class LevelController : Component
             Progress.HighestLevel++;
         }
 
-        Progress.TotalCoins += LevelCoins;
-    }
-
-    private void ShowProgress(int highest)
-    {
-        int steps = highest > LevelsPerMeter ? highest - LevelsPerMeter : highest;
-        Levelcompletebox.Text = levelfailedbox.Text = $"{steps * 100 / LevelsPerMeter} %";
-        BoxLC.Fill = SkullLF.Fill = steps / (float)LevelsPerMeter;
-        if ((highest == LevelsPerMeter && !Progress.Played10) || (highest == Progress.LevelCount - 1 && !Progress.Played20))
-        {
-            RewardPopup.SetActive(true);
-        }
+        CoinsPaid = LevelCoins;
+        Progress.TotalCoins += CoinsPaid;
     }
 
     private void ShowPanel(SceneObject panel)

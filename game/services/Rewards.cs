@@ -4,6 +4,10 @@ public static class Rewards
     public const int VideoCoins = 500;
     public const int MilestoneCoins = 3000;
 
+    /// <summary>Skipping the selected level would open another.</summary>
+    public static bool CanSkipLevel =>
+        Progress.SelectedLevel >= Progress.HighestLevel && Progress.HighestLevel < Progress.LevelCount - 1;
+
     /// <summary>A source that is unknown, or that needs the menu while it is not loaded, pays nothing.</summary>
     public static void Grant(string source)
     {
@@ -43,7 +47,7 @@ public static class Rewards
 
     private static void SkipLevel()
     {
-        if (Progress.SelectedLevel >= Progress.HighestLevel && Progress.HighestLevel < Progress.LevelCount - 1)
+        if (CanSkipLevel)
         {
             Progress.HighestLevel++;
         }

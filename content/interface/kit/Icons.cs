@@ -42,6 +42,8 @@ public static class Icons
         [nameof(Star)] = new Figure().Star(50, 46, 52, 24, 5),
         [nameof(Crosshair)] = new Figure().Ring(50, 50, 34, 9).Disc(50, 50, 7)
             .Stroke(9, "50,0 50,30|50,70 50,100|0,50 30,50|70,50 100,50"),
+        [nameof(Sight)] = new Figure().Ring(50, 50, 44, 4).Cut(gaps => gaps.Stroke(26, "50,-5 50,105|-5,50 105,50"))
+            .Stroke(4, "50,0 50,16|50,84 50,100|0,50 16,50|84,50 100,50"),
         [nameof(Arrow)] = new Figure().Fill("50,98,5 94,6,5 50,28 6,6,5"),
         [nameof(Marker)] = new Figure().Fill("50,8,8 96,86,8 4,86,8"),
         [nameof(Mouse)] = new Figure().Stroke(8, "20,4,28 80,4,28 80,96,28 20,96,28 z")
@@ -78,6 +80,7 @@ public static class Icons
     public static Sprite Crate => Named();
     public static Sprite Star => Named();
     public static Sprite Crosshair => Named();
+    public static Sprite Sight => Named();
 
     /// <summary>Points up.</summary>
     public static Sprite Arrow => Named();

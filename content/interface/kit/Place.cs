@@ -38,6 +38,12 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place BottomRow(float y, float height, float margin = 0) =>
         new(Vector2.Zero, Vector2.UnitX, new(0, y + height / 2), new(-2 * margin, height));
 
+    /// <summary>A strip down the parent's left edge.</summary>
+    public static Place LeftColumn(float width) => new(Vector2.Zero, Vector2.UnitY, new(width / 2, 0), new(width, 0));
+
+    /// <summary>A strip down the parent's right edge.</summary>
+    public static Place RightColumn(float width) => new(Vector2.UnitX, Vector2.One, new(-width / 2, 0), new(width, 0));
+
     /// <summary>An element with its pivot in the middle, so that it grows and turns in place.</summary>
     public Element ToElement() =>
         new() { AnchorMin = AnchorMin, AnchorMax = AnchorMax, Position = Position, Size = Size };

@@ -86,6 +86,16 @@ public static partial class Widgets
         return rim.Element;
     }
 
+    /// <summary>A coin with an amount to its right.</summary>
+    public static Label Price(this Element parent, string amount, Place place, Color? color = null)
+    {
+        var height = place.Size.Y;
+        var group = parent.Group("Price", place);
+        group.Coin(Place.Left(0, 0, height, height));
+        return group.Text(
+            amount, height * 0.86f, Place.Fill(height * 1.25f, 0, 0, 0), color ?? Palette.Gold, Align.Left);
+    }
+
     /// <summary>A progress bar; returns the image whose fill moves it.</summary>
     public static Image Bar(this Element parent, Place place, Color color)
     {

@@ -30,16 +30,6 @@ internal static class MenuWidgets
             "Free coins", $"+{Rewards.VideoCoins}", Icons.Video, place, Palette.Green, menu.watchavideoforcoins);
     }
 
-    /// <summary>A coin with an amount to its right.</summary>
-    public static Label Price(this Element parent, string amount, Place place, Color? color = null)
-    {
-        var height = place.Size.Y;
-        var group = parent.Group("Price", place);
-        group.Coin(Place.Left(0, 0, height, height));
-        return group.Text(
-            amount, height * 0.86f, Place.Fill(height * 1.25f, 0, 0, 0), color ?? Palette.Gold, Align.Left);
-    }
-
     /// <summary>A gold rim behind a tile's face, which marks it as the current one.</summary>
     public static SceneObject Highlight(this Element face)
     {
