@@ -70,7 +70,8 @@ internal static class YardModels
         for (var i = 0; i < panels; i++)
         {
             var x = (i + 0.5f) * width - size.X / 2;
-            model.Box(width, size.Y - 0.1f, size.Z - 0.04f, bevel: 0.04f).Paint(Concrete).Vary(0.06f).Rest().At(x, 0, 0);
+            model.Box(width, size.Y - 0.1f, size.Z - 0.04f, bevel: 0.04f).Paint(Concrete).Vary(0.06f)
+                .Rest().At(x, 0, 0);
         }
 
         model.Box(size.X, 0.12f, size.Z + 0.04f, bevel: 0.03f).Paint((Paint)Concrete * 0.85f).Rest(size.Y - 0.12f);

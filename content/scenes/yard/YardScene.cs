@@ -2,7 +2,7 @@ using Parapet;
 
 namespace Backblast.Content;
 
-/// <summary>A walled training yard for trying out the cover-combat kit: walk, jump, take cover, change weapons, aim.</summary>
+/// <summary>A walled yard for trying out the cover-combat kit: walk, jump, take cover, change weapons, aim.</summary>
 public static class YardScene
 {
     public const string Name = "yard";
@@ -28,7 +28,8 @@ public static class YardScene
     private static readonly (float X, float Z, float Yaw, float Width)[] LowCovers =
         [(0, -13, 0, 4.2f), (10, -12, -20, 3.5f), (-3, -5, 10, 3.5f), (-12, -4, 0, 2.8f)];
 
-    private static readonly (float X, float Z, float Yaw, float Width)[] TallCovers = [(-8, -12, 0, 4), (6.5f, -5, 0, 4)];
+    private static readonly (float X, float Z, float Yaw, float Width)[] TallCovers =
+        [(-8, -12, 0, 4), (6.5f, -5, 0, 4)];
 
     private static readonly (float X, float Z, float Yaw, float Size)[] Crates =
         [(13.5f, -20, 10, 1.4f), (12, -21, 35, 0.8f), (-13.8f, -17, -15, 1.2f), (13.8f, -3, 20, 0.8f)];
@@ -108,5 +109,6 @@ public static class YardScene
         KitCover.Build(wall.Position, wall.EulerAngles.Y + 180, size, wall, hasWall: false);
     }
 
-    private static void Show(SceneObject owner, Mesh mesh) => owner.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
+    private static void Show(SceneObject owner, Mesh mesh) =>
+        owner.Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
 }

@@ -3,14 +3,14 @@ namespace Parapet;
 public partial class Actor
 {
     private const float NearbyRefreshDelay = 0.5f; // seconds
-    private const float NearbyRefreshSpread = 0.2f; // seconds either way, so that a crowd does not look round all at once
+    private const float NearbyRefreshSpread = 0.2f; // seconds either way, so a crowd does not look all at once
 
     private readonly SideStep _sideStep = new();
     private readonly List<Actor> _nearbyActors = [];
     private float _nearbyActorTime;
     private float _nearbyActorDelay;
 
-    /// <summary>Makes way for whoever is about to walk into this actor. True when that took over the movement.</summary>
+    /// <summary>Makes way for whoever is about to walk into this actor. True when that took over.</summary>
     private bool checkIncomingCollisions(Vector3 ownMovement, float speed)
     {
         if (!AvoidOtherActors)

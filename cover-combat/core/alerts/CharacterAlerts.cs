@@ -37,5 +37,6 @@ public sealed class CharacterAlerts : Component, ICharacterPhysicsListener, ICha
         _motor = Object.Get<CharacterMotor>();
     }
 
-    private void Raise(float range, AlertType type) => Alerts.Broadcast(Object.Position, range, type, _actor, isDirect: true);
+    private void Raise(float range, AlertType type) =>
+        Alerts.Broadcast(Object.Position, range, type, _actor, isDirect: true);
 }

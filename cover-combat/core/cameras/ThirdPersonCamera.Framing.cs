@@ -63,7 +63,7 @@ public partial class ThirdPersonCamera
         MoveToward(_isMirrored ? state.Mirrored() : state, motor);
     }
 
-    /// <summary>Passing a corner should not swing the camera, so the corner framing comes and goes with a delay.</summary>
+    /// <summary>Passing a corner should not swing the camera, so its framing comes and goes with a delay.</summary>
     private void UpdateCornerAim(CharacterMotor motor)
     {
         _couldCornerAim = (_couldCornerAim || !motor.IsMoving) && CanLookRoundCorner(motor);

@@ -1,6 +1,6 @@
 namespace Parapet;
 
-/// <summary>Draws the crosshair of the gun in hand, as wide as its shots may stray. Goes on the player's camera.</summary>
+/// <summary>Draws the crosshair of the gun in hand, as wide as its shots may stray. Goes on the camera.</summary>
 public sealed class Crosshair : Component
 {
     private const float BloomSpread = 3.14f;

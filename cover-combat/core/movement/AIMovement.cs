@@ -146,7 +146,7 @@ public sealed partial class AIMovement : AIBase
         _isMoving = true;
     }
 
-    /// <summary>Makes way for whoever is about to walk into this actor. True when that took over the movement.</summary>
+    /// <summary>Makes way for whoever is about to walk into this actor. True when that took over.</summary>
     private bool checkIncomingCollisions(Vector3 ownMovement, float speed)
     {
         var oncoming = new OncomingActors(Object.Position, ownMovement);

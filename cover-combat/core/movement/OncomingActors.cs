@@ -120,7 +120,8 @@ internal struct OncomingActors(Vector3 position, Vector3 ownMovement)
 
     /// <param name="Away">The direction from the other actor to this one.</param>
     /// <param name="Score">1 when the other actor is heading straight at this one.</param>
-    private readonly record struct Candidate(Vector3 Position, Vector3 Heading, Vector3 Away, Motion Motion, float Score)
+    private readonly record struct Candidate(
+        Vector3 Position, Vector3 Heading, Vector3 Away, Motion Motion, float Score)
     {
         public bool Outranks(in Candidate best) => (Motion, best.Motion) switch
         {

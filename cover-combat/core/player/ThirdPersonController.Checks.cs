@@ -33,7 +33,8 @@ public partial class ThirdPersonController
 
     private void checkArmLift()
     {
-        var isPacing = MovementInput is { IsRunning: true } or { IsSlowedDown: true, IsMoving: true, IsSprinting: false };
+        var isPacing = MovementInput.IsRunning
+            || MovementInput is { IsSlowedDown: true, IsMoving: true, IsSprinting: false };
 
         if (!_motor.IsGrounded || (_motor.IsInProcess && !_motor.CanMoveInProcess))
         {
@@ -148,7 +149,8 @@ public partial class ThirdPersonController
         }
 
         ShrugOffHits(ActionHitWait);
-        _motor.SetBodyTarget(_motor.Object.Position + Util.HorizontalVector(_rollAngle) * RollTargetDistance, TurnSpeed);
+        var ahead = Util.HorizontalVector(_rollAngle) * RollTargetDistance;
+        _motor.SetBodyTarget(_motor.Object.Position + ahead, TurnSpeed);
         _motor.InputRoll(_rollAngle);
     }
 

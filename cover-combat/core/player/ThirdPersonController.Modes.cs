@@ -2,15 +2,10 @@ namespace Parapet;
 
 public partial class ThirdPersonController
 {
-    private const float CrowdedShare = 0.35f; // of the melee distance, within which the step back is a run
-    private const float StepBackDuration = 0.2f; // seconds
-    private const float MeleeAimHeight = 1.5f; // metres
-
     private Mode _mode;
     private float _aimSustain;
     private float _noAimSustain;
     private float _postLandWait;
-    private BaseActor? _meleeTarget;
 
     public enum Mode
     {
@@ -30,7 +25,7 @@ public partial class ThirdPersonController
         MovementInput.IsSprinting && _motor.IsGrounded && !WantsToFire && !WantsToZoom
         && _motor is { IsCrouching: false, IsClimbingOrVaulting: false, IsRolling: false, HasGrenadeInHand: false };
 
-    /// <summary>Changes mode until one holds. What decides it stays the same within a frame, so this is soon over.</summary>
+    /// <summary>Changes mode until one holds. What decides it is steady within a frame, so this ends.</summary>
     private void SettleMode()
     {
         checkLanded();
@@ -116,29 +111,6 @@ public partial class ThirdPersonController
         }
 
         return WantsToFire || WantsToZoom || _aimSustain > float.Epsilon;
-    }
-
-    /// <summary>Looks for the nearest enemy to fight hand to hand.</summary>
-    private bool updateIsMelee()
-    {
-        _meleeTarget = null;
-        if (_motor.EquippedWeapon is not { HasMelee: true, Gun: null })
-        {
-            return false;
-        }
-
-        var position = _motor.Object.Position;
-        var nearest = float.PositiveInfinity;
-        foreach (var actor in AIUtil.Actors.AsSpan(0, AIUtil.FindActors(position, MeleeRadius, _actor)))
-        {
-            var distance = Vector3.Distance(position, actor.Object.Position);
-            if (actor.Side != _actor.Side && distance < nearest)
-            {
-                (_meleeTarget, nearest) = (actor, distance);
-            }
-        }
-
-        return _meleeTarget is not null;
     }
 
     private void RunMode()
@@ -269,41 +241,5 @@ public partial class ThirdPersonController
         {
             _motor.InputScope();
         }
-    }
-
-    private void RunMelee()
-    {
-        checkUnzoom();
-        checkEquipment();
-        CheckLocomotion(CharacterMovement.Sprint);
-        checkGrenade();
-        checkCrouch();
-        checkMelee();
-
-        if (_meleeTarget is not { Object: var enemy })
-        {
-            return;
-        }
-
-        Face(enemy.Position, enemy.Position + Vector3.Up * MeleeAimHeight);
-        _motor.InputMeleeTarget(enemy.Position);
-
-        if (!MovementInput.IsMoving)
-        {
-            KeepDistanceFrom(enemy);
-        }
-    }
-
-    private void KeepDistanceFrom(SceneObject enemy)
-    {
-        var away = _motor.Object.Position - enemy.Position;
-        var distance = away.Length();
-        if (distance >= MinMeleeDistance || Characters.Get(enemy) is { IsPerformingMelee: true })
-        {
-            return;
-        }
-
-        var gait = distance < CrowdedShare * MinMeleeDistance ? CharacterMovement.Run : CharacterMovement.Walk;
-        _motor.InputMovement(new CharacterMovement(away.Normalized, gait, StepBackDuration));
     }
 }

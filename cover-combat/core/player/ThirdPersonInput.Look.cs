@@ -68,14 +68,14 @@ public partial class ThirdPersonInput
 
         if (_motor.IsFiringFromCamera && _motor.ActiveWeapon.Gun is { } gun)
         {
-            gun.SetupRaycastThisFrame(view.Position, FirstObstacle(view, camera.CalculateAimTarget(includeRecoil: true)));
+            var shakenTarget = camera.CalculateAimTarget(includeRecoil: true);
+            gun.SetupRaycastThisFrame(view.Position, FirstObstacle(view, shakenTarget));
         }
 
         var facesMovement = DirectionalMovement && !_motor.IsAiming && !_controller.ZoomInput && !_controller.FireInput;
-        _controller.BodyTargetInput = facesMovement
-            ? _motor.Object.Position + (view.Right * horizontalvalue + view.Forward * verticalvalue) * BodyTargetDistance
-            : lookTarget;
+        var ahead = (view.Right * horizontalvalue + view.Forward * verticalvalue) * BodyTargetDistance;
 
+        _controller.BodyTargetInput = facesMovement ? _motor.Object.Position + ahead : lookTarget;
         _controller.AimTargetInput = FirstObstacle(view, lookTarget);
         _controller.GrenadeHorizontalAngleInput = Util.HorizontalAngle(view.Forward);
         _controller.GrenadeVerticalAngleInput = Maths.Asin(view.Forward.Y);

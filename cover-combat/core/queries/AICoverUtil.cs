@@ -16,8 +16,9 @@ public static class AICoverUtil
     private const float FaceClearance = 0.1f; // metres
 
     /// <summary>Whether the way from a to b is near enough to the way the cover faces.</summary>
-    public static bool IsGoodAngle(float maxTallAngle, float maxLowAngle, Cover cover, Vector3 a, Vector3 b, bool isTall)
-        => AIUtil.AngleBetween(b - a, cover.Forward) <= (isTall ? maxTallAngle : maxLowAngle);
+    public static bool IsGoodAngle(
+        float maxTallAngle, float maxLowAngle, Cover cover, Vector3 a, Vector3 b, bool isTall) =>
+        AIUtil.AngleBetween(b - a, cover.Forward) <= (isTall ? maxTallAngle : maxLowAngle);
 
     public static bool IsValidCoverFrom(Cover cover, Vector3 ground, Vector3 enemyGround) =>
         IsGoodAngle(MaxEnemyAngle, MaxEnemyAngle, cover, ground, enemyGround, cover.IsTall);
@@ -59,7 +60,12 @@ public static class AICoverUtil
 
     /// <summary>Finds a free spot at a cover, within reach of the observer.</summary>
     public static bool Consider(
-        Cover cover, ref Vector3 position, Vector3 observer, float maxDistance, float takenThreshold, BaseActor? newcomer)
+        Cover cover,
+        ref Vector3 position,
+        Vector3 observer,
+        float maxDistance,
+        float takenThreshold,
+        BaseActor? newcomer)
     {
         if (!cover.IsTall)
         {

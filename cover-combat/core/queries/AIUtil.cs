@@ -113,12 +113,13 @@ public static class AIUtil
     {
         var distance = Vector3.Distance(origin, target);
         var direction = (target - origin).Normalized;
-        return Physics.Raycast(origin, direction, out var hit, distance + RayOvershoot, Layers.Geometry, Triggers.Ignore)
+        var length = distance + RayOvershoot;
+        return Physics.Raycast(origin, direction, out var hit, length, Layers.Geometry, Triggers.Ignore)
             && hit.Distance <= distance
             && distance - hit.Distance >= threshold;
     }
 
-    /// <summary>Plans a path between the standable points nearest to two positions. Its status tells how it went.</summary>
+    /// <summary>Plans a path between the standable points nearest to two positions.</summary>
     public static void Path([NotNull] ref NavPath? path, Vector3 source, Vector3 target)
     {
         path ??= new NavPath();

@@ -24,7 +24,8 @@ public sealed class CoverCache
 
             if (!cover.IsTall || !detailedPositions)
             {
-                consider(cover, cover.ClosestPointTo(observer, AICoverUtil.CornerInset, StandOff), 0, observer, maxDistance);
+                var closest = cover.ClosestPointTo(observer, AICoverUtil.CornerInset, StandOff);
+                consider(cover, closest, 0, observer, maxDistance);
                 continue;
             }
 

@@ -70,7 +70,7 @@ public sealed partial class AISearchState
 
     public bool shouldRun(Actor actor, float walkDistance) => actor.MovePathLength > walkDistance;
 
-    /// <summary>Aims at the current point. While that is hidden, aims the way the actor walks and returns false.</summary>
+    /// <summary>Aims at the current point. While that is hidden, aims ahead instead and returns false.</summary>
     public bool aim(Actor actor, float verifyHeight)
     {
         var spot = _point.Position + Vector3.Up * verifyHeight;

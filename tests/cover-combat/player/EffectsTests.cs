@@ -2,7 +2,8 @@ namespace Parapet.Tests;
 
 public class EffectsTests
 {
-    private static readonly SceneObject Puff = Template.Build(() => new SceneObject("Puff").Add<CharacterName>().Object);
+    private static readonly SceneObject Puff =
+        Template.Build(() => new SceneObject("Puff").Add<CharacterName>().Object);
 
     private static List<SceneObject> Running => [.. Scenes.FindAll<CharacterName>().Select(name => name.Object)];
 
