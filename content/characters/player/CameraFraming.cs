@@ -10,7 +10,7 @@ public static class CameraFraming
 
     public static CameraStates States => new()
     {
-        Default = Frame(pivot: 1.55f, right: 0.75f, up: 0.15f, back: 2.9f, fov: 55),
+        Default = Frame(pivot: 1.55f, right: 0.75f, up: 0.15f, back: 3.3f, fov: 55),
         Aim = Frame(pivot: 1.6f, right: 0.7f, up: 0.1f, back: 1.9f, fov: 55),
         Melee = Frame(pivot: 1.5f, right: 0.5f, up: 0.3f, back: 3.6f, fov: 55),
         Crouch = Frame(pivot: 1.2f, right: 0.7f, up: 0.1f, back: 2f, fov: 55),

@@ -112,6 +112,11 @@ public partial class Actor : BaseActor, ICharacterCoverListener, ICharacterSucce
     private void SmoothMoveDirection()
     {
         var direction = _motor.MovementDirection;
+        if (direction == Vector3.Zero)
+        {
+            return;
+        }
+
         _moveDirection = Vector3.Dot(_moveDirection, direction) < ReversalDot
             ? direction
             : Util.Lerp(_moveDirection, direction, MoveDirectionRate);

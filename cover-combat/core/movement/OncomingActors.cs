@@ -70,8 +70,7 @@ internal struct OncomingActors(Vector3 position, Vector3 ownMovement)
             return true;
         }
 
-        // A motor remembers its last direction long after it has stopped.
-        heading = other.Motor is { IsMoving: true } motor ? motor.MovementDirection : Vector3.Zero;
+        heading = other.Motor?.MovementDirection ?? Vector3.Zero;
         motion = Motion.Walking;
 
         if (heading.Length() < LeastHeading)

@@ -79,7 +79,8 @@ internal sealed class SearchPointGenerator
         _coverCache.Reset(Vector3.Zero, LevelRadius, detailedPositions: false);
         foreach (var item in _coverCache.Items)
         {
-            if (!_usedCovers.Contains(item.Cover))
+            // Joins can run one way only, so the chain found from a cover may not lead back to it.
+            while (!_usedCovers.Contains(item.Cover))
             {
                 AddChain(LeftEndOfChain(item.Cover));
             }

@@ -41,6 +41,7 @@ public class PathFollowingTests
 
         field.Run(4);
         Assert.InRange(actor.Object.Position.Z, 1, 6);
+        Assert.True(actor.MoveDirection.Z > 0.9f);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public class SearchTests
 
         Generate(field);
 
-        Assert.InRange(Points.Count, 2, 6);
+        Assert.Equal(5, Points.Count);
     }
 
     [Fact]
