@@ -17,13 +17,15 @@ public static class CameraFraming
         LowCover = Frame(pivot: 1.4f, right: 0.75f, up: 0.15f, back: 2.7f, fov: 55),
         LowCoverGrenade = Frame(pivot: 1.7f, right: 0.5f, up: 0.1f, back: 2.6f, fov: 55),
         TallCover = Frame(pivot: 1.6f, right: 0.6f, up: 0f, back: 2.4f, fov: 55),
-        TallCoverBack = Frame(pivot: 1.6f, right: 0.7f, up: 0f, back: 1.5f, fov: 55),
         Corner = Frame(pivot: 1.6f, right: 1.1f, up: 0f, back: 2.4f, fov: 55),
         Climb = Frame(pivot: 1.8f, right: 0.65f, up: 0.1f, back: 2.6f, fov: 55),
         Dead = Frame(pivot: 0.4f, right: 0f, up: 0.8f, back: 3.2f, fov: 55),
         Zoom = Frame(pivot: 1.6f, right: 0.75f, up: 0.15f, back: 2.1f, fov: 45),
         LowCornerZoom = Frame(pivot: 1.35f, right: 1.2f, up: 0f, back: 1.9f, fov: 45),
         TallCornerZoom = Frame(pivot: 1.6f, right: 1.1f, up: 0.1f, back: 1.9f, fov: 45),
+
+        // There is no room behind a back that is to the wall, so this one orbits a point out in front.
+        TallCoverBack = new(new Vector3(0.45f, 0.1f, -0.75f), new Vector3(0, 1.7f, 0.7f), 55),
     };
 
     /// <summary>The pivot's height and the camera's offset from it are in metres.</summary>
