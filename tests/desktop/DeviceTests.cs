@@ -1,0 +1,57 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Backblast.Desktop.Tests;
+
+public sealed class DeviceTests
+{
+    [Fact]
+    public async Task EveryQuickClickPressesTheButton()
+    {
+        using var game = await GameProcess.Play("--scene lighting --size 640x360");
+
+        for (var i = 0; i < 3; i++)
+        {
+            await game.Click(60, 28);
+            await game.WaitForLine("Blast");
+        }
+    }
+
+    [Fact]
+    public unsafe void AGamepadCanBePluggedInAndOutDuringPlay()
+    {
+        using var game = new WindowedWorld();
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        game.Window.PollEvents();
+
+        var pad = SDL_GetJoystickFromID(id);
+        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST, true);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        game.World.RunUntil(
+            () => Input.IsHeld(GamepadButton.East) && Input.Axis("Vertical") > 0.9f, eachFrame: game.Window.PollEvents);
+
+        SDL_DetachVirtualJoystick(id);
+        game.World.RunUntil(
+            () => !Input.IsHeld(GamepadButton.East) && Input.Axis("Vertical") == 0, eachFrame: game.Window.PollEvents);
+    }
+
+    [Fact]
+    public void TheSoundDeviceDrawsOnTheMixerByItself()
+    {
+        using var world = new TestWorld();
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        using var device = new SoundDevice(Sound.Mixer);
+
+        Sound.Play(new SoundClip("Blip", new float[2000]));
+
+        Assert.True(SpinWait.SpinUntil(() => Sound.Mixer.VoiceCount == 0, TimeSpan.FromSeconds(30)));
+    }
+}

@@ -1,0 +1,136 @@
+using Backblast.Content;
+
+namespace Backblast.Desktop.Tests;
+
+public sealed class PictureTests
+{
+    private static readonly Color Grey = new(0.6f, 0.6f, 0.6f);
+    private static readonly Color Red = new(1, 0, 0);
+
+    /// <summary>The sun stands 45 degrees up toward -x, so a shadow falls as far toward +x as its caster is high.</summary>
+    private static readonly Vector3 Aloft = new(-2, 2, 0);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShadowIsDarkAndCoolAndFollowsItsCaster(bool isStatic)
+    {
+        using var game = new WindowedWorld();
+        BuildYard();
+        var cube = Cube(Aloft);
+        cube.IsStatic = isStatic;
+        var (shade, sunlit) = (game.ColorAt(Vector3.Zero), game.ColorAt(new(3, 0, 0)));
+        Assert.True(shade.G < 0.7f * sunlit.G && shade.B > shade.R && sunlit.R > sunlit.B, $"{shade} {sunlit}");
+
+        cube.Object.Position += new Vector3(3, 0, 0);
+        Assert.Equal((sunlit, shade), (game.ColorAt(Vector3.Zero), game.ColorAt(new(3, 0, 0))));
+
+        cube.Enabled = false;
+        Assert.Equal(sunlit, game.ColorAt(new(3, 0, 0)));
+    }
+
+    [Fact]
+    public void ASkinAndItsShadowGoWhereItsBoneGoes()
+    {
+        using var game = new WindowedWorld();
+        BuildYard();
+        var sunlit = game.ColorAt(Vector3.Zero);
+        var model = new MeshBuilder();
+        model.Box(1, 1, 1).Paint(Red).Skin(_ => new BoneWeight(1));
+        var body = new SceneObject("Body") { Position = new(50, 0, 0) };
+        var bone = new SceneObject("Bone") { Position = Aloft };
+        body.Add(new SkinRenderer { Mesh = model.Build("Skin", [Matrix4x4.Identity, Matrix4x4.Identity]), Bones = [body, bone] });
+
+        Assert.True(game.ColorAt(Aloft) is { R: > 0.5f, G: < 0.05f });
+        Assert.True(game.ColorAt(Vector3.Zero).G < 0.7f * sunlit.G);
+    }
+
+    [Fact]
+    public void FadedSurfacesParticlesAndLightsBlendWithWhatIsBehind()
+    {
+        using var game = new WindowedWorld();
+        BuildYard();
+        Vector3[] spots = [new(-4, 0.5f, 0), new(0, 1, 0), new(4, 0, 0)];
+        var ground = game.ColorAt(Vector3.Zero);
+
+        var cube = Cube(spots[0]);
+        cube.Material = new Material("Glass") { Color = Color.Black, Opacity = 0.5f };
+        cube.CastsShadow = false;
+        var glow = new ParticleEffect("Glow") { Burst = 1, Blend = BlendMode.Additive, ColorOverLife = Red };
+        new SceneObject("Glow") { Position = spots[1] }.Add(new ParticleEmitter { Effect = glow });
+        new SceneObject("Lamp") { Position = spots[2] + Vector3.Up }.Add(new PointLight { Color = Red, Range = 3 });
+
+        Assert.Equal(ground.G / 2, game.ColorAt(spots[0]).G, 0.02);
+        foreach (var reddened in spots[1..].Select(game.ColorAt))
+        {
+            Assert.True(reddened.R > ground.R + 0.1f);
+            Assert.Equal(ground.G, reddened.G, 0.02);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASlantedEdgeIsSmoothed(bool alwaysMultisample)
+    {
+        using var game = new WindowedWorld(alwaysMultisample: alwaysMultisample);
+        new SceneObject("Camera") { Position = new(0, 0.5f, -1), Rotation = Quaternion.Euler(0, 0, 8) }.Add<Camera>();
+        Cube(Vector3.Zero).Material = new Material("White") { IsUnlit = true };
+
+        var picture = game.NextPicture();
+
+        var columnsWithGrey = Enumerable.Range(220, 200).Count(x =>
+            Enumerable.Range(140, 80).Any(y => picture.GetPixel(x, y).G is > 0.1f and < 0.9f));
+        Assert.InRange(columnsWithGrey, 120, 200);
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(300)]
+    public void TextIsCrispAtAnySize(float size)
+    {
+        using var game = new WindowedWorld();
+        Widgets.Canvas("Canvas").Text("HH", size, Place.Fill(), Color.White);
+
+        var picture = game.NextPicture();
+
+        // A line across the letters' four stems meets eight edges, none of them blurred over more than two pixels.
+        var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, 180 + (int)(size / 9)).G).ToList();
+        Assert.Equal(8, row.Zip(row.Skip(1)).Count(pair => pair.First > 0.5f != pair.Second > 0.5f));
+        Assert.InRange(row.Count(value => value is > 0.1f and < 0.9f), 0, 16);
+    }
+
+    [Fact]
+    public void AnOldScenesMeshesAndTexturesAreFreed()
+    {
+        using var game = new WindowedWorld([new("Yard", BuildTexturedYard)]);
+        for (var load = 0; load < 5; load++)
+        {
+            Scenes.LoadNow(0);
+            game.NextPicture();
+        }
+
+        // The one mesh more is the renderer's own, which warms its shaders.
+        Assert.InRange(game.Window.Renderer.MeshCount, 1, 2);
+        Assert.InRange(game.Window.Renderer.TextureCount, 1, 2);
+
+        static void BuildTexturedYard() =>
+            BuildYard().Material = new Material("Paved") { Texture = Texture.Paint("Slab", 2, 2, (_, _) => Grey) };
+    }
+
+    private static MeshRenderer BuildYard()
+    {
+        new SceneObject("Sky").Add(new Atmosphere { SunHeading = 270, SunElevation = 45 });
+        new SceneObject("Camera") { Position = new(0, 6, -6), Rotation = Quaternion.Euler(45, 0, 0) }.Add<Camera>();
+        var ground = new MeshBuilder();
+        ground.Grid(40, 40).Paint(Grey);
+        return new SceneObject("Ground").Add(new MeshRenderer { Mesh = ground.Build("Ground"), IsStatic = true });
+    }
+
+    private static MeshRenderer Cube(Vector3 center)
+    {
+        var cube = new MeshBuilder();
+        cube.Box(1, 1, 1).Paint(Color.White);
+        return new SceneObject("Cube") { Position = center }.Add(new MeshRenderer { Mesh = cube.Build("Cube") });
+    }
+}
