@@ -142,7 +142,7 @@ public abstract partial class BaseGun
     private void Launch(SceneObject template, in Hit hit)
     {
         var way = hit.Position - Origin;
-        var bullet = template.Copy(Origin, Quaternion.Look(way));
+        var bullet = Projectile.Spawn(template, Origin, Quaternion.Look(way));
         bullet.GetInChildren<Trail>(includeInactive: true)?.Clear();
         if (bullet.Get<Projectile>() is { } projectile)
         {

@@ -80,7 +80,7 @@ public sealed partial class CharacterMotor
         {
             // A path can bounce back behind the thrower, who has to face the way it starts.
             var velocity = (path[1] - path[0]) / step;
-            var target = path[0] + velocity.Flat.Normalized * Vector3.Distance(path[0], path[length - 1]);
+            var target = Position + velocity.Flat.Normalized * Vector3.Distance(path[0], path[length - 1]);
             InputThrowGrenade(path[0], velocity, target, grenadeOverride);
         }
     }
