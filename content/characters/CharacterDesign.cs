@@ -6,7 +6,9 @@ public sealed record CharacterDesign
     public const int PlayerSide = 0;
     public const int EnemySide = 1;
 
-    /// <summary>The player of the game: on a side of its own, with the launcher, and steered by no path following.</summary>
+    /// <summary>
+    /// The player of the game: on a side of its own, with the launcher, and steered by no path following.
+    /// </summary>
     public static CharacterDesign Player { get; } = new()
     {
         Name = "Player",

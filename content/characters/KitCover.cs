@@ -2,7 +2,9 @@ using Parapet;
 
 namespace Backblast.Content;
 
-/// <summary>Builds covers: a trigger box that characters find, and a solid wall of the same size that stops them.</summary>
+/// <summary>
+/// Builds covers: a trigger box that characters find, and a solid wall of the same size that stops them.
+/// </summary>
 public static class KitCover
 {
     /// <summary>Low enough to aim and vault over.</summary>
@@ -16,7 +18,8 @@ public static class KitCover
     /// <param name="size">Its width, height and depth.</param>
     /// <param name="parent">What it hangs from.</param>
     /// <param name="hasWall">False when the prop that it marks is solid already.</param>
-    public static Cover Build(Vector3 position, float yaw, Vector3 size, SceneObject? parent = null, bool hasWall = true) =>
+    public static Cover Build(
+        Vector3 position, float yaw, Vector3 size, SceneObject? parent = null, bool hasWall = true) =>
         Scenes.Assemble(() =>
         {
             var center = Vector3.Up * (size.Y / 2);

@@ -82,7 +82,9 @@ public sealed class KitWeapon
         }
     }
 
-    /// <summary>The trigger is far thicker than the blade, which would otherwise pass a body between two steps.</summary>
+    /// <summary>
+    /// The trigger is far thicker than the blade, which would otherwise pass a body between two steps.
+    /// </summary>
     private static void AddBlade(WeaponModel model)
     {
         var tip = model.Muzzle.LocalPosition;

@@ -22,7 +22,8 @@ public class Arena : TestWorld
     }
 
     /// <summary>A cover whose standing face has its middle at the point.</summary>
-    public Cover Cover(Vector3 face, float height = KitCover.LowHeight, float width = 4, float yaw = 0, float depth = 0.6f) =>
+    public Cover Cover(
+        Vector3 face, float height = KitCover.LowHeight, float width = 4, float yaw = 0, float depth = 0.6f) =>
         KitCover.Build(face + Vector3.FromYaw(yaw) * (depth / 2), yaw, new Vector3(width, height, depth));
 
     /// <summary>A character with a full actor, holding the first of the weapons; unarmed without any.</summary>
@@ -31,5 +32,6 @@ public class Arena : TestWorld
 
     /// <summary>Bakes the navigation mesh from the scenery built so far.</summary>
     public void BakeNavigation(float size = 60) =>
-        new SceneObject("Navigation").Add(new NavSurface { Area = Bounds.Around(Vector3.Zero, new Vector3(size, 20, size)) });
+        new SceneObject(
+            "Navigation").Add(new NavSurface { Area = Bounds.Around(Vector3.Zero, new Vector3(size, 20, size)) });
 }

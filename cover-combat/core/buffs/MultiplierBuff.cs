@@ -1,6 +1,8 @@
 namespace Parapet;
 
-/// <summary>A buff that multiplies one value of the character, and divides it back afterwards, so that buffs stack.</summary>
+/// <summary>
+/// A buff that multiplies one value of the character, and divides it back afterwards, so that buffs stack.
+/// </summary>
 public abstract class MultiplierBuff : BaseBuff
 {
     public float Multiplier = 2;

@@ -113,7 +113,8 @@ public sealed partial class Cover : Component
         var (left, right) = (LeftCorner(a.Y), RightCorner(a.Y));
         var toLeft = OpenLeft ? Util.DistanceToSegment(left, a, b) : float.PositiveInfinity;
         var toRight = OpenRight ? Util.DistanceToSegment(right, a, b) : float.PositiveInfinity;
-        (var side, position) = MathF.Min(toLeft, toRight) > radius ? (0, a) : toLeft <= toRight ? (-1, left) : (1, right);
+        (var side, position) =
+            MathF.Min(toLeft, toRight) > radius ? (0, a) : toLeft <= toRight ? (-1, left) : (1, right);
         return side;
     }
 
@@ -139,7 +140,9 @@ public sealed partial class Cover : Component
 
     public bool IsBack(float angle, float margin = 0) => MathF.Abs(TurnFrom(angle)) >= 90 + margin;
 
-    /// <summary>Whether another cover is near enough to a position, and turned so, that one can move left on to it.</summary>
+    /// <summary>
+    /// Whether another cover is near enough to a position, and turned so, that one can move left on to it.
+    /// </summary>
     public bool IsLeftAdjacent(Cover? other, Vector3 position) => IsAdjacent(other, position, -1);
 
     public bool IsRightAdjacent(Cover? other, Vector3 position) => IsAdjacent(other, position, 1);

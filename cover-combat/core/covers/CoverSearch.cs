@@ -1,6 +1,8 @@
 namespace Parapet;
 
-/// <summary>Finds the covers around one character. It remembers an area, so most updates need no physics query.</summary>
+/// <summary>
+/// Finds the covers around one character. It remembers an area, so most updates need no physics query.
+/// </summary>
 public sealed class CoverSearch
 {
     /// <summary>Metres by which another cover must be nearer to replace the current one.</summary>
@@ -58,7 +60,8 @@ public sealed class CoverSearch
         var isMoving = Vector3.Distance(position, _position) > StandingStillDistance;
         var searchDelay = settings.Update.DelayFor(isMoving, current.In);
         (_current, _position, _head) = (current, position, head);
-        (_takeRadius, _crouchRadius, _climbRadius, _capsuleRadius) = (takeRadius, crouchRadius, climbRadius, capsuleRadius);
+        (_takeRadius, _crouchRadius, _climbRadius, _capsuleRadius) =
+            (takeRadius, crouchRadius, climbRadius, capsuleRadius);
 
         var radius = MathF.Max(MathF.Max(takeRadius, climbRadius) + capsuleRadius, crouchRadius);
         if (!_hasCoverArea

@@ -1,6 +1,8 @@
 namespace Parapet;
 
-/// <summary>A throwable bomb. It is inert until activated, then counts down and hits everything solid around it.</summary>
+/// <summary>
+/// A throwable bomb. It is inert until activated, then counts down and hits everything solid around it.
+/// </summary>
 public class Grenade : Component
 {
     private const float MaxOffset = 0.5f; // metres between the hand and the planned path
@@ -63,11 +65,15 @@ public class Grenade : Component
         }
     }
 
-    /// <summary>Starts the flight. The grenade leaves from where it is and soon joins the path from the origin.</summary>
+    /// <summary>
+    /// Starts the flight. The grenade leaves from where it is and soon joins the path from the origin.
+    /// </summary>
     /// <param name="origin">The start of the planned path.</param>
     /// <param name="velocity">The launch velocity.</param>
     /// <param name="gravity">Positive pulls down.</param>
-    /// <param name="step">The plan's step, to follow it point for point at any frame rate; 0 steps by the frame.</param>
+    /// <param name="step">
+    /// The plan's step, to follow it point for point at any frame rate; 0 steps by the frame.
+    /// </param>
     public void Fly(Vector3 origin, Vector3 velocity, float gravity, float step = 0)
     {
         (_isFlying, _velocity, _gravity, _step) = (true, velocity, gravity, step);
@@ -105,7 +111,7 @@ public class Grenade : Component
         var damage = CenterDamage * fraction;
         if (damage > 0)
         {
-            target.Send(CharacterMessages.OnHit, new Hit(position, normal, damage, null, target, HitType.Explosion, 0));
+            new Hit(position, normal, damage, null, target, HitType.Explosion, 0).SendTo(target);
         }
     }
 

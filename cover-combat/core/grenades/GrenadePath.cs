@@ -27,7 +27,8 @@ public static class GrenadePath
         var direction = velocity.Normalized;
         var reach = velocity.Length() * step + RayLeadIn;
         var from = position - direction * RayLeadIn;
-        if (direction != Vector3.Zero && Physics.Raycast(from, direction, out var hit, reach, Layers.Geometry, Triggers.Ignore))
+        if (direction != Vector3.Zero
+            && Physics.Raycast(from, direction, out var hit, reach, Layers.Geometry, Triggers.Ignore))
         {
             position = hit.Point;
             velocity = Vector3.Reflect(velocity, hit.Normal) * bounciness;
@@ -64,7 +65,9 @@ public static class GrenadePath
         Vector3 start, Vector3 target, float maxSpeed, GrenadeDescription grenade, Span<Vector3> buffer, float step) =>
         Trace(start, GetVelocity(start, target, maxSpeed, grenade.Gravity), grenade, buffer, step);
 
-    /// <summary>Plans a throw along a yaw and an elevation in degrees, and returns the number of points written.</summary>
+    /// <summary>
+    /// Plans a throw along a yaw and an elevation in degrees, and returns the number of points written.
+    /// </summary>
     public static int Calculate(
         Vector3 start,
         float horizontalAngle,
@@ -75,7 +78,9 @@ public static class GrenadePath
         float step) =>
         Trace(start, Launch(Util.HorizontalVector(horizontalAngle), elevation, speed), grenade, buffer, step);
 
-    /// <summary>Plans a plain arc at 45 degrees that nothing stops. A target too high for one gives only the start.</summary>
+    /// <summary>
+    /// Plans a plain arc at 45 degrees that nothing stops. A target too high for one gives only the start.
+    /// </summary>
     public static int Calculate(Vector3 start, Vector3 target, Span<Vector3> buffer, float step)
     {
         var way = target - start;
@@ -101,7 +106,8 @@ public static class GrenadePath
     private static Vector3 Launch(Vector3 horizontal, float elevation, float speed) =>
         (horizontal * Maths.Cos(elevation) + Vector3.Up * Maths.Sin(elevation)) * speed;
 
-    private static int Trace(Vector3 position, Vector3 velocity, GrenadeDescription grenade, Span<Vector3> buffer, float step)
+    private static int Trace(
+        Vector3 position, Vector3 velocity, GrenadeDescription grenade, Span<Vector3> buffer, float step)
     {
         if (buffer.IsEmpty)
         {
@@ -110,7 +116,7 @@ public static class GrenadePath
 
         buffer[0] = position;
         var count = 1;
-        for (var time = 0f; time < grenade.Duration && count < buffer.Length && velocity.Length() > RestingSpeed; time += step)
+        while ((count - 1) * step < grenade.Duration && count < buffer.Length && velocity.Length() > RestingSpeed)
         {
             Step(ref position, ref velocity, step, grenade.Gravity, grenade.Bounciness);
             buffer[count++] = position;

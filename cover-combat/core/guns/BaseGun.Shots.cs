@@ -124,7 +124,7 @@ public abstract partial class BaseGun
         }
         else
         {
-            hit.Target?.Send(CharacterMessages.OnHit, hit);
+            hit.SendTo(hit.Target);
         }
 
         _hasJustFired = true;
@@ -167,7 +167,8 @@ public abstract partial class BaseGun
         }
 
         var up = MathF.Abs(direction.Y) > NearlyVertical ? Vector3.Forward : Vector3.Up;
-        return Quaternion.AngleAxis(stray.X, Vector3.Cross(up, direction)) * Quaternion.AngleAxis(stray.Y, up) * direction;
+        return Quaternion.AngleAxis(stray.X, Vector3.Cross(up, direction))
+            * Quaternion.AngleAxis(stray.Y, up) * direction;
     }
 
     private Vector3 WithBloom(Vector3 direction)

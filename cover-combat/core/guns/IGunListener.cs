@@ -1,6 +1,8 @@
 namespace Parapet;
 
-/// <summary>Told by the gun on the same object what it is doing. Few care about loading, so that may be left out.</summary>
+/// <summary>
+/// Told by the gun on the same object what it is doing. Few care about loading, so that may be left out.
+/// </summary>
 public interface IGunListener
 {
     void OnEject();

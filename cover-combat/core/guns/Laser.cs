@@ -1,6 +1,8 @@
 namespace Parapet;
 
-/// <summary>A gun's aiming beam: an open tube that fades in and out. The object's x and y scale set its radius.</summary>
+/// <summary>
+/// A gun's aiming beam: an open tube that fades in and out. The object's x and y scale set its radius.
+/// </summary>
 public sealed class Laser : Component
 {
     private const int RingSize = 32;

@@ -18,7 +18,9 @@ public sealed class Projectile : Component
     private float _path;
     private Stack<SceneObject>? _spent;
 
-    /// <summary>A bullet of a template. Copying is too dear for every shot, so one that has arrived is used again.</summary>
+    /// <summary>
+    /// A bullet of a template. Copying is too dear for every shot, so one that has arrived is used again.
+    /// </summary>
     internal static SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation)
     {
         if (!SpentByTemplate.Value.TryGetValue(template, out var spent))
@@ -49,7 +51,7 @@ public sealed class Projectile : Component
         _path += step;
         if (_path >= Distance)
         {
-            Target.IfExists()?.Send(CharacterMessages.OnHit, Hit);
+            Hit.SendTo(Target);
             Retire();
         }
     }

@@ -26,7 +26,7 @@ public sealed class BodyPartHealth : Component
         if (Target is { } target && target.Object != Object)
         {
             hit.Damage *= DamageScale;
-            target.Object.Send(CharacterMessages.OnHit, hit);
+            hit.SendTo(target.Object);
         }
     }
 

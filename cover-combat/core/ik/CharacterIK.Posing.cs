@@ -38,7 +38,11 @@ public sealed partial class CharacterIK
     }
 
     private IKBone[] Chain(params (HumanBone Bone, float Weight)[] links) =>
-        [.. links.Where(link => GetBone(link.Bone) is not null).Select(link => new IKBone(GetBone(link.Bone)!, link.Weight))];
+    [
+        .. links
+            .Where(link => GetBone(link.Bone) is not null)
+            .Select(link => new IKBone(GetBone(link.Bone)!, link.Weight)),
+    ];
 
     private SceneObject? HandOn(int side, in IKConfig config) =>
         side == 0 ? config.RightHand ?? GetBone(HumanBone.RightHand) : config.LeftHand ?? GetBone(HumanBone.LeftHand);
@@ -67,15 +71,15 @@ public sealed partial class CharacterIK
     /// <summary>The point to aim at: within what the body can twist to, and eased when the target jumps.</summary>
     private Vector3 FollowAim(Vector3 target, Vector3 head, in IKConfig config)
     {
-        var (way, body, limit) = (target - head, _motor.BodyAngle, _motor.AimSettings.MaxAimAngle);
-        var yaw = Maths.DeltaAngle(body, Util.HorizontalAngle(way));
-        if (config.Gun is not null && way.Length() < MinAimDistance && (config.BodyTarget - head).Length() > MinAimDistance)
+        var (way, body, limit) = (target - head, _motor.BodyAngle, _motor.MaxTwist);
+        if (way.Length() < MinAimDistance && Vector3.Distance(config.BodyTarget, head) > MinAimDistance)
         {
             way = config.BodyTarget - head;
-            yaw = Maths.DeltaAngle(body, Util.HorizontalAngle(way));
         }
 
-        var wanted = new Vector2(Maths.Clamp(Util.VerticalAngle(way), -MaxPitch, MaxPitch), Maths.Clamp(yaw, -limit, limit));
+        var wanted = new Vector2(
+            Maths.Clamp(Util.VerticalAngle(way), -MaxPitch, MaxPitch),
+            Maths.Clamp(Maths.DeltaAngle(body, Util.HorizontalAngle(way)), -limit, limit));
         _currentAim = config.TurnImmediately ? wanted : Vector2.Lerp(_currentAim, wanted, Util.Fraction(AimFollowRate));
         var direction = Quaternion.Euler(_currentAim.X, body + _currentAim.Y, 0) * Vector3.Forward;
         return head + direction * MathF.Max(way.Length(), MinAimDistance);

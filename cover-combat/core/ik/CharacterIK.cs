@@ -79,8 +79,11 @@ public sealed partial class CharacterIK
     }
 
     /// <summary>Drops every aim at once.</summary>
-    public void Skip() =>
-        _armAimIntensity = _leftHandAimIntensity = _throwAimIntensity = _headAimIntensity = _trunkIntensity = _raise = 0;
+    public void Skip()
+    {
+        _armAimIntensity = _leftHandAimIntensity = _throwAimIntensity = _headAimIntensity = 0;
+        _trunkIntensity = _raise = 0;
+    }
 
     public void ImmediateArmAim() => _armAimIntensity = _trunkIntensity = 1;
 
@@ -133,7 +136,7 @@ public sealed partial class CharacterIK
 
     private void UpdateIntensities(in IKConfig config)
     {
-        var looks = (_motor.IsAiming && !_motor.IsMovingToCoverOffsetAndCantAim) && !_motor.IsPerformingCustomAction;
+        var looks = _motor.IsAiming && !_motor.IsMovingToCoverOffsetAndCantAim && !_motor.IsPerformingCustomAction;
         var aims = _motor.ShouldAimArms;
         var throws = _motor.IsThrowingGrenade && !_motor.IsInTallCover;
         Fade(ref _headAimIntensity, looks, looks ? HeadRiseRate : HeadFallRate);
@@ -155,14 +158,18 @@ public sealed partial class CharacterIK
         intensity = !isOn && intensity < Faint ? 0 : intensity;
     }
 
-    /// <summary>A gun that is not aimed is held with both hands only at a walk or a run, and a pistol not even then.</summary>
+    /// <summary>
+    /// A gun that is not aimed is held with both hands only at a walk or a run, and a pistol not even then.
+    /// </summary>
     private bool HoldsWithBothHands(BaseGun? gun, bool isAimed)
     {
         var isCarried = _motor.internalIsWalkingAnimation && !_motor.IsSprinting && gun?.Type != WeaponType.Pistol;
         return _motor.IsLeftHandAimReady && !_motor.IsChangingWeaponOrHasJustChanged && (isAimed || isCarried);
     }
 
-    /// <summary>Shots go to the aimed point whatever the barrel's exact pose, unless the barrel itself has been aimed.</summary>
+    /// <summary>
+    /// Shots go to the aimed point whatever the barrel's exact pose, unless the barrel itself has been aimed.
+    /// </summary>
     private void AimGunRay(in IKConfig config)
     {
         if (config is { IsPrecise: false, Gun: { HasRaycastSetup: false } gun } && _armAimIntensity > RayIntensity)

@@ -24,10 +24,12 @@ public sealed class IK
     public Quaternion OffsetOrientation { get; set; } = Quaternion.Identity;
 
     /// <summary>Turns the chain so that the end's forward axis points at the target.</summary>
-    public void UpdateAim(Vector3 target, float weight, in IKConfig config) => Update(target, weight, config, aims: true);
+    public void UpdateAim(Vector3 target, float weight, in IKConfig config) =>
+        Update(target, weight, config, aims: true);
 
     /// <summary>Turns the chain so that the end lies at the target.</summary>
-    public void UpdateMove(Vector3 target, float weight, in IKConfig config) => Update(target, weight, config, aims: false);
+    public void UpdateMove(Vector3 target, float weight, in IKConfig config) =>
+        Update(target, weight, config, aims: false);
 
     private void Update(Vector3 target, float weight, in IKConfig config, bool aims)
     {
@@ -80,7 +82,8 @@ public sealed class IK
         // The end swings with the turn, so the point to bring over is the one on its ray as far out as the target.
         var (arm, forward) = (_end.Position - pivot, _end.Rotation * Vector3.Forward);
         var along = Vector3.Dot(arm, forward);
-        var reach = MathF.Sqrt(MathF.Max(along * along + Vector3.DistanceSquared(target, pivot) - arm.LengthSquared(), 0));
+        var reach =
+            MathF.Sqrt(MathF.Max(along * along + Vector3.DistanceSquared(target, pivot) - arm.LengthSquared(), 0));
         return Quaternion.FromTo(arm + forward * MathF.Max(reach - along, 0), target - pivot);
     }
 

@@ -1,6 +1,8 @@
 namespace Parapet;
 
-/// <summary>A weapon that strikes. The holder's animation opens and closes its attacks and their scans for targets.</summary>
+/// <summary>
+/// A weapon that strikes. The holder's animation opens and closes its attacks and their scans for targets.
+/// </summary>
 public abstract class BaseMelee : Component
 {
     public WeaponType Type = WeaponType.Fist;

@@ -75,7 +75,7 @@ public sealed class Melee : BaseMelee, ITriggerListener
         var position = other.Bounds.ClosestPoint(Object.Position);
         var normal = (Character.Object.Position - target.Position).Normalized;
         var hit = new Hit(position, normal, Damage, Character.Object, other.Object, StrikeType, DamageResponseWaitTime);
-        other.Object.Send(CharacterMessages.OnHit, hit);
+        hit.SendTo(other.Object);
         Tell(static listener => listener.OnMeleeHit());
     }
 
@@ -98,7 +98,8 @@ public sealed class Melee : BaseMelee, ITriggerListener
     private SceneObject? TargetBehind(Collider other)
     {
         var part = BodyPartHealth.Get(other.Object);
-        if (other.Object.IsWithin(Character?.Object) || BulletShield.Contains(other.Object) || (other.IsTrigger && part is null))
+        if (other.Object.IsWithin(Character?.Object) || BulletShield.Contains(other.Object)
+            || (other.IsTrigger && part is null))
         {
             return null;
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Parapet;
 
 /// <summary>One blow, bullet or blast landing on an object. It travels as the argument of "OnHit".</summary>
@@ -10,6 +12,8 @@ public struct Hit(
     HitType type,
     float reactionDelay)
 {
+    private static readonly WorldLocal<Stack<object>> SpareBoxes = new(() => []);
+
     public Vector3 Position = position;
 
     /// <summary>Points back toward where the hit came from.</summary>
@@ -24,4 +28,18 @@ public struct Hit(
     public float ReactionDelay = reactionDelay;
 
     public readonly bool IsMelee => Type is >= HitType.Fist and <= HitType.SniperMelee;
+
+    /// <summary>Sends the hit as a message, in a box that is used again so that a firefight makes no garbage.</summary>
+    public readonly void SendTo(SceneObject? receiver, string message = CharacterMessages.OnHit)
+    {
+        if (!receiver.Exists())
+        {
+            return;
+        }
+
+        var box = SpareBoxes.Value.TryPop(out var spare) ? spare : default(Hit);
+        Unsafe.Unbox<Hit>(box) = this;
+        receiver.Send(message, box);
+        SpareBoxes.Value.Push(box);
+    }
 }

@@ -22,7 +22,9 @@ public static partial class Util
     public static float VerticalAngle(float height, float distance) =>
         -float.RadiansToDegrees(MathF.Atan2(height, distance));
 
-    /// <summary>The distance over the ground, or the full one where the slope reaches the threshold in degrees.</summary>
+    /// <summary>
+    /// The distance over the ground, or the full one where the slope reaches the threshold in degrees.
+    /// </summary>
     public static float HorizontalDistance(Vector3 a, Vector3 b, float threshold)
     {
         var vector = b - a;

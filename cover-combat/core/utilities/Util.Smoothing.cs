@@ -44,7 +44,9 @@ public static partial class Util
 
     public static void Slerp(ref Vector3 value, Vector3 target, float rate) => value = Slerp(value, target, rate);
 
-    /// <summary>Steps toward the target by at most <paramref name="speed"/>, already scaled by the frame time.</summary>
+    /// <summary>
+    /// Steps toward the target by at most <paramref name="speed"/>, already scaled by the frame time.
+    /// </summary>
     public static void Move(ref float value, float target, float speed)
     {
         if (speed > 0)

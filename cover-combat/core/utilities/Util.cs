@@ -119,7 +119,9 @@ public static partial class Util
         SceneObject? caller, Vector3 position, float maxObstruction, int attempts) =>
         RandomUnobstructedAngle(caller, position, 0, 360, maxObstruction, attempts);
 
-    /// <summary>As the shorter form, but the first half of the attempts stay in a range around the current yaw.</summary>
+    /// <summary>
+    /// As the shorter form, but the first half of the attempts stay in a range around the current yaw.
+    /// </summary>
     public static float RandomUnobstructedAngle(
         SceneObject? caller, Vector3 position, float current, float angleRange, float maxObstruction, int attempts)
     {

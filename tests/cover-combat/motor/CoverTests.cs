@@ -60,7 +60,8 @@ public sealed class CoverTests : IDisposable
     [InlineData(1f, 2.2f, 0, 50, CoverClimb.No)]
     [InlineData(1f, 0, 2.2f, 0.3f, CoverClimb.No)]
     [InlineData(1f, 0, 0.4f, 1.1f, CoverClimb.Climb)]
-    public void GettingOverNeedsRoomAboveAndVaultingNeedsRoomBehind(float height, float x, float boxY, float boxZ, CoverClimb expected)
+    public void GettingOverNeedsRoomAboveAndVaultingNeedsRoomBehind(
+        float height, float x, float boxY, float boxZ, CoverClimb expected)
     {
         var cover = _arena.Cover(Vector3.Zero, height);
         _arena.Box(new Vector3(0, boxY, boxZ), Vector3.One);

@@ -124,7 +124,8 @@ public sealed class FightingTests : IDisposable
     {
         var motor = _arena.Standing(WeaponKind.Rifle).Motor;
 
-        motor.InputProcess(new CharacterProcess(CharacterParameters.Interact, canMove: false, canAim: false, leaveCover: true));
+        motor.InputProcess(
+            new CharacterProcess(CharacterParameters.Interact, canMove: false, canAim: false, leaveCover: true));
         _arena.RunUntil(() => !motor.IsInProcess, 5, () =>
         {
             motor.InputAim();
@@ -150,7 +151,8 @@ public sealed class FightingTests : IDisposable
         Assert.False(soldier[WeaponKind.Rifle].Root.IsActive);
 
         var description = new GrenadeDescription(motor.Grenade.Gravity, 3, 0.3f);
-        var length = GrenadePath.Calculate(GrenadePath.Origin(motor, -110), -110, 35, 9, description, path, motor.Grenade.Step);
+        var length =
+            GrenadePath.Calculate(GrenadePath.Origin(motor, -110), -110, 35, 9, description, path, motor.Grenade.Step);
         motor.InputThrowGrenade(path, 1, motor.Grenade.Step);
         Assert.False(motor.IsThrowingGrenade);
         motor.InputThrowGrenade(path, length, motor.Grenade.Step);

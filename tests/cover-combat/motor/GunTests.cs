@@ -10,7 +10,8 @@ public sealed class GunTests : IDisposable
 
     public GunTests()
     {
-        _gun = new SceneObject("Gun") { Position = Vector3.Up }.Add(new Gun { MagazineSize = 500, LoadedBullets = 500 });
+        _gun =
+            new SceneObject("Gun") { Position = Vector3.Up }.Add(new Gun { MagazineSize = 500, LoadedBullets = 500 });
         _wall = _arena.Box(new Vector3(0, 1, 10.5f), new Vector3(20, 20, 1)).Add<HitLog>();
         _gun.Allow(true);
     }

@@ -17,7 +17,8 @@ public sealed class LocomotionTests : IDisposable
     [InlineData(2f, true, true, 60, 6f)]
     [InlineData(2f, true, false, 60, 3.5f)]
     [InlineData(2f, false, true, 60, 1.5f)]
-    public void EachGaitHasItsSpeedAndEndsInRest(float gait, bool canRun, bool canSprint, int framesASecond, float speed)
+    public void EachGaitHasItsSpeedAndEndsInRest(
+        float gait, bool canRun, bool canSprint, int framesASecond, float speed)
     {
         _arena.FrameTime = 1f / framesASecond;
         var motor = _arena.Standing().Motor;

@@ -25,7 +25,8 @@ internal static class MotorExtensions
             motor.InputFire();
         }
 
-        public void Strike(float damage = 10, HitType type = HitType.Rifle, SceneObject? attacker = null, bool fromBehind = false)
+        public void Strike(
+            float damage = 10, HitType type = HitType.Rifle, SceneObject? attacker = null, bool fromBehind = false)
         {
             var normal = motor.Object.Forward * (fromBehind ? -1 : 1);
             motor.Object.Send("OnHit", new Hit(motor.Top, normal, damage, attacker, motor.Object, type, 0));
@@ -56,5 +57,6 @@ internal static class MotorExtensions
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but was {actual}.");
 
     public static void AssertYaw(float expected, float actual, float tolerance = 2) =>
-        Assert.True(MathF.Abs(Maths.DeltaAngle(expected, actual)) <= tolerance, $"Expected yaw {expected} but was {actual}.");
+        Assert.True(
+            MathF.Abs(Maths.DeltaAngle(expected, actual)) <= tolerance, $"Expected yaw {expected} but was {actual}.");
 }

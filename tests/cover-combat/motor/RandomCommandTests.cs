@@ -2,7 +2,9 @@ using Backblast.Content;
 
 namespace Parapet.Tests;
 
-/// <summary>Characters among covers are given commands at random, to find the pairs of them that nobody thought of.</summary>
+/// <summary>
+/// Characters among covers are given commands at random, to find the pairs of them that nobody thought of.
+/// </summary>
 public sealed class RandomCommandTests
 {
     private const float Minutes = 3;
@@ -44,7 +46,8 @@ public sealed class RandomCommandTests
             puppets.ForEach(puppet => puppet.AssertIsFree());
         }
 
-        Assert.Equal(Waits.Select(wait => wait.Name).Order(), puppets.SelectMany(puppet => puppet.Seen).Distinct().Order());
+        Assert.Equal(
+            Waits.Select(wait => wait.Name).Order(), puppets.SelectMany(puppet => puppet.Seen).Distinct().Order());
     }
 
     private static void BuildYard(Arena arena)
@@ -103,7 +106,8 @@ public sealed class RandomCommandTests
 
         public void AssertIsFree()
         {
-            Assert.Empty(Waits.Where(wait => wait.IsOn(Motor)).Select(wait => $"{wait.Name} at {Motor.Feet}, {Time.Now} s"));
+            Assert.Empty(
+                Waits.Where(wait => wait.IsOn(Motor)).Select(wait => $"{wait.Name} at {Motor.Feet}, {Time.Now} s"));
             if (Motor.IsAlive)
             {
                 Assert.True(Motor.internalIsWalkingAnimation || Motor.internalIsCoverAnimation);
@@ -126,7 +130,8 @@ public sealed class RandomCommandTests
             motor.InputLeaveCover,
             motor.InputReload,
             () => motor.InputPump(),
-            () => (motor.Weapon, motor.IsEquipped) = (_character[_random.Pick(Kinds)].Description, _random.Chance(0.9f)),
+            () => (motor.Weapon, motor.IsEquipped) =
+                (_character[_random.Pick(Kinds)].Description, _random.Chance(0.9f)),
             () => _random.Pick<Action>([() => motor.InputTakeGrenade(), () => motor.InputThrowGrenade(_point)])(),
             motor.InputCancelGrenade,
             () => motor.Strike(_random.Chance(0.1f) ? 500 : 5, _random.Chance(0.5f) ? HitType.Fist : HitType.Rifle),

@@ -10,7 +10,8 @@ public sealed class ZoneTests : IDisposable
     public void DarknessThenLightThenGrassSetTheViewDistance()
     {
         Place(new DarkZone());
-        Assert.Equal((4, 10), (Util.GetViewDistance(Vector3.Zero, 30, false), Util.GetViewDistance(Vector3.Zero, 30, true)));
+        Assert.Equal(
+            (4, 10), (Util.GetViewDistance(Vector3.Zero, 30, false), Util.GetViewDistance(Vector3.Zero, 30, true)));
         Assert.Equal(30, Util.GetViewDistance(Vector3.Right * 9, 30, false));
 
         Place(new LightZone { Value = 2 });

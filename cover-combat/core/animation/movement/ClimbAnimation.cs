@@ -5,7 +5,8 @@ public sealed class ClimbAnimation : MotorBehaviour
 {
     protected override void Enter(CharacterMotor motor, in StateInfo state) => motor.InputClimbStart();
 
-    protected override void Update(CharacterMotor motor, in StateInfo state) => motor.InputMidClimb(state.NormalizedTime);
+    protected override void Update(CharacterMotor motor, in StateInfo state) =>
+        motor.InputMidClimb(state.NormalizedTime);
 
     protected override void Exit(CharacterMotor motor, in StateInfo state) => motor.InputEndClimb();
 }

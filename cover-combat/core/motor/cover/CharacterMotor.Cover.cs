@@ -54,7 +54,9 @@ public sealed partial class CharacterMotor
 
     public void InputTakeCover() => _wishes.TakeCover = true;
 
-    /// <summary>As <see cref="InputTakeCover"/>, also after a roll, when one otherwise has to walk into a cover.</summary>
+    /// <summary>
+    /// As <see cref="InputTakeCover"/>, also after a roll, when one otherwise has to walk into a cover.
+    /// </summary>
     public void InputForceTakeCover() => (_wishes.TakeCover, _needToEnterCoverByWalkingToIt) = (true, false);
 
     public void InputImmediateCoverSearch() => _wishes.ImmediateCoverSearch = true;

@@ -115,7 +115,9 @@ public sealed partial class CharacterMotor
             || cover.IsFrontField(yaw, LowCoverField + Maths.Clamp(pitch * 2, 0, MaxLowCoverWidening));
     }
 
-    /// <summary>Stands toward a yaw that points well along the cover, or else toward the corner it can be aimed round.</summary>
+    /// <summary>
+    /// Stands toward a yaw that points well along the cover, or else toward the corner it can be aimed round.
+    /// </summary>
     private void updateCoverDirection(float yaw)
     {
         if (!_cover.In)

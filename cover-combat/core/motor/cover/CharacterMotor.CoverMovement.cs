@@ -31,7 +31,12 @@ public sealed partial class CharacterMotor
 
     private float InputAngle => Util.HorizontalAngle(_inputMovement.Direction);
 
+    private bool IsAimBarredByWall => _cover.IsTall && _isAimingThroughCoverPlane && !IsInAnySideOffset;
+
     private bool IsExitFrom(Cover cover, float angle) => !cover.IsFrontField(angle, 360 - CoverSettings.ExitBack);
+
+    private static int SideOf(Cover cover, float angle) =>
+        cover.IsLeft(angle, SidewaysMargin) ? -1 : cover.IsRight(angle, SidewaysMargin) ? 1 : 0;
 
     private Cover? NeighbourOn(int side) => side < 0 ? LeftCover : RightCover;
 
@@ -62,11 +67,13 @@ public sealed partial class CharacterMotor
         };
     }
 
-    /// <summary>What is left of a request once the cover has had its say. It may end with the cover being left.</summary>
+    /// <summary>
+    /// What is left of a request once the cover has had its say. It may end with the cover being left.
+    /// </summary>
     private CharacterMovement MoveInCover(CharacterMovement request)
     {
         var (cover, angle) = (_cover.Main!, Util.HorizontalAngle(request.Direction));
-        var side = !request.IsMoving ? 0 : cover.IsLeft(angle, SidewaysMargin) ? -1 : cover.IsRight(angle, SidewaysMargin) ? 1 : 0;
+        var side = request.IsMoving ? SideOf(cover, angle) : 0;
         _wasMovingInCover = false;
         if (request.IsMoving && IsExitFrom(cover, angle))
         {
@@ -133,7 +140,8 @@ public sealed partial class CharacterMotor
 
         var distance = neighbour.DistanceTo(Position);
         var isSteppedOutToward = Vector3.Dot(_coverOffsetSide, cover.Right) * side > MaxWalkInOvershoot;
-        if (distance > _capsule.Radius + NeighbourReach && distance >= cover.DistanceTo(Position) && !isSteppedOutToward)
+        if (distance > _capsule.Radius + NeighbourReach && distance >= cover.DistanceTo(Position)
+            && !isSteppedOutToward)
         {
             return;
         }
@@ -168,7 +176,9 @@ public sealed partial class CharacterMotor
         return _isMovingAwayFromCover;
     }
 
-    /// <summary>Adds the pull toward the place in cover. As a velocity it can't drag the body through anything.</summary>
+    /// <summary>
+    /// Adds the pull toward the place in cover. As a velocity it can't drag the body through anything.
+    /// </summary>
     private Vector3 StickToCover(Vector3 velocity)
     {
         if (IsRolling)
@@ -194,7 +204,7 @@ public sealed partial class CharacterMotor
     /// <summary>Keeps the body from facing a tall wall that it has no way to aim past.</summary>
     private void modifyBodyAngleDiffInCover(float goal)
     {
-        if (!_cover.IsTall || !_isAimingThroughCoverPlane || IsInAnySideOffset)
+        if (!IsAimBarredByWall)
         {
             return;
         }

@@ -33,14 +33,16 @@ public sealed partial class CharacterMotor
             Reel(hit);
         }
 
-        Object.Send(CharacterMessages.OnTakenHit, hit);
-        hit.Attacker.IfExists()?.Send(CharacterMessages.NotifySuccessfulHit, hit);
+        hit.SendTo(Object, CharacterMessages.OnTakenHit);
+        hit.SendTo(hit.Attacker, CharacterMessages.NotifySuccessfulHit);
     }
 
     /// <summary>An animation notice: a reaction has begun.</summary>
     public void InputGetHit() => _isGettingHit = IsAlive;
 
-    /// <summary>Ends a running reaction. With apply, its animation is cut short and the next waits some seconds.</summary>
+    /// <summary>
+    /// Ends a running reaction. With apply, its animation is cut short and the next waits some seconds.
+    /// </summary>
     public void CancelGetHit(float wait, bool apply)
     {
         if (_isGettingHit && apply)
@@ -69,7 +71,7 @@ public sealed partial class CharacterMotor
 
         if (_equippedWeapon.Shield is { IsActive: true } shield)
         {
-            shield.Send(CharacterMessages.OnHit, hit);
+            hit.SendTo(shield);
             return true;
         }
 
@@ -79,7 +81,7 @@ public sealed partial class CharacterMotor
         }
 
         _animator.SetTrigger(AnimatorNames.SuccessfulBlock);
-        Object.Send(CharacterMessages.OnBlock, hit);
+        hit.SendTo(Object, CharacterMessages.OnBlock);
         return true;
     }
 
@@ -110,7 +112,8 @@ public sealed partial class CharacterMotor
         _animator.SetFloat(AnimatorNames.GetHitType, isStriding ? MovingHitType : getWeaponProperties().Body);
         if (isStriding)
         {
-            _animator.SetFloat(AnimatorNames.GetHitMove, Maths.DeltaAngle(Util.HorizontalAngle(_moveDirection), fromAngle));
+            _animator.SetFloat(
+                AnimatorNames.GetHitMove, Maths.DeltaAngle(Util.HorizontalAngle(_moveDirection), fromAngle));
         }
 
         (_lastHitTime, _getHitWait) = (Time.Now, HitResponseSettings.Wait);

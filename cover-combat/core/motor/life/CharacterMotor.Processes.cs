@@ -31,7 +31,9 @@ public sealed partial class CharacterMotor
 
     public void InputProcessEnd() => _isInProcess = false;
 
-    /// <summary>Starts the animation with this trigger. A name whose animation would never report its end is refused.</summary>
+    /// <summary>
+    /// Starts the animation with this trigger. A name whose animation would never report its end is refused.
+    /// </summary>
     public void OnCustomAction(string name)
     {
         if (IsAlive && !_isPerformingCustomAction && !_isClimbing && HasCustomState(name))

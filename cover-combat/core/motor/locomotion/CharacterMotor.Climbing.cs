@@ -37,7 +37,8 @@ public sealed partial class CharacterMotor
     /// <summary>The cover within climbing reach along a yaw, if any.</summary>
     public Cover? GetClimbambleInDirection(float angle)
     {
-        _climbSearch.Update(_cover, Position, VirtualHead, 0, 0, CoverSettings.ClimbDistance, _capsule.Radius, CoverSettings);
+        _climbSearch.Update(
+            _cover, Position, VirtualHead, 0, 0, CoverSettings.ClimbDistance, _capsule.Radius, CoverSettings);
         return _climbSearch.FindClimbCoverInDirection(Util.HorizontalVector(angle));
     }
 
@@ -78,7 +79,8 @@ public sealed partial class CharacterMotor
         _body.Velocity = Vector3.Zero;
 
         var beyond = Position + _climbDirection * (cover.Depth + _capsule.Radius * 2) + Vector3.Up * _climbHeight;
-        var lands = Physics.Raycast(beyond, Vector3.Down, out var landing, MaxClimbHeight, Layers.Geometry, Triggers.Ignore);
+        var lands =
+            Physics.Raycast(beyond, Vector3.Down, out var landing, MaxClimbHeight, Layers.Geometry, Triggers.Ignore);
         _vaultPosition = lands ? landing.Point.Y : Position.Y;
 
         ClearCover();
@@ -86,7 +88,9 @@ public sealed partial class CharacterMotor
         _animator.SetTrigger(AnimatorNames.Climb);
     }
 
-    /// <summary>Places the body outright: only the whole root motion, unsampled by fixed steps, reaches the top.</summary>
+    /// <summary>
+    /// Places the body outright: only the whole root motion, unsampled by fixed steps, reaches the top.
+    /// </summary>
     private void UpdateClimb()
     {
         SetCurrentMovement(default);

@@ -156,7 +156,8 @@ public sealed partial class CharacterMotor
 
         var height = Util.Lerp(_capsule.Height, target, CapsuleRate);
         _capsule.Height = MathF.Abs(height - target) < CapsuleTolerance ? target : height;
-        _capsule.Center = _capsule.Center with { Y = _defaultCapsuleCenter - (_defaultCapsuleHeight - CurrentHeight) / 2 };
+        _capsule.Center =
+            _capsule.Center with { Y = _defaultCapsuleCenter - (_defaultCapsuleHeight - CurrentHeight) / 2 };
         Tell(_heightListeners, CurrentHeight, static (listener, height) => listener.OnCurrentHeight(height));
         CurrentHeightChanged?.Invoke(CurrentHeight);
     }

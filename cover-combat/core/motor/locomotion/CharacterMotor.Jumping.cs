@@ -129,8 +129,8 @@ public sealed partial class CharacterMotor
         }
     }
 
-    private bool findGround(float depth) =>
-        Physics.Raycast(Position + Vector3.Up * LedgeReach, Vector3.Down, out _, depth + LedgeReach, Layers.Geometry, Triggers.Ignore);
+    private bool findGround(float depth) => Physics.Linecast(
+        Position + Vector3.Up * LedgeReach, Position + Vector3.Down * depth, out _, Layers.Geometry, Triggers.Ignore);
 
     /// <summary>Looks for something solid under the rim of the capsule, and gives the way off it.</summary>
     private bool findEdge(out Vector3 away)

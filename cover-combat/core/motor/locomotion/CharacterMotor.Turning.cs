@@ -47,11 +47,14 @@ public sealed partial class CharacterMotor
         get
         {
             var isLooking = IsAiming || (_cover.In && _bodyTarget is not null);
-            return isLooking && (HeadTarget - VirtualHead).Normalized is { IsNearlyZero: false } way ? way : Object.Forward;
+            var way = HeadTarget - VirtualHead;
+            return isLooking && !way.IsNearlyZero ? way.Normalized : Object.Forward;
         }
     }
 
-    /// <summary>What the character means to aim at: the aim target, unless that has caught on something close by.</summary>
+    /// <summary>
+    /// What the character means to aim at: the aim target, unless that has caught on something close by.
+    /// </summary>
     private Vector3 SteadyAimTarget =>
         _aimTarget is { } aim && (aim - Position).Flat.Length() > SteadyAimDistance ? aim : _bodyTarget ?? AimTarget;
 
@@ -80,7 +83,9 @@ public sealed partial class CharacterMotor
     /// <summary>Wishes to turn on the spot evenly rather than in steps.</summary>
     public void InputSmoothRotation() => _wishes.SmoothRotation = true;
 
-    /// <summary>Whoever else turns the character takes over from the old target, or the two would pull for ever.</summary>
+    /// <summary>
+    /// Whoever else turns the character takes over from the old target, or the two would pull for ever.
+    /// </summary>
     private void NoticeOutsideTurn()
     {
         var angle = BodyAngle;

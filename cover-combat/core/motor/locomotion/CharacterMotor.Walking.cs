@@ -113,7 +113,8 @@ public sealed partial class CharacterMotor
 
     private void UpdateLastKnownPosition()
     {
-        if (_inputMovement.IsMoving || _isRolling || Vector3.Distance(Position, _lastKnownPosition) > KnownPositionSlack)
+        if (_inputMovement.IsMoving || _isRolling
+            || Vector3.Distance(Position, _lastKnownPosition) > KnownPositionSlack)
         {
             _lastKnownPosition = Position;
         }
@@ -122,7 +123,8 @@ public sealed partial class CharacterMotor
     private void UpdateWalk()
     {
         CountDown(ref _directionChangeDelay);
-        var movement = _inputMovement.IsMoving ? _inputMovement with { Direction = _inputMovement.Direction.Flat.Normalized } : default;
+        var movement = _inputMovement.IsMoving ? _inputMovement : default;
+        movement.Direction = movement.Direction.Flat.Normalized;
         if (_cover.In)
         {
             movement = MoveInCover(movement);
@@ -132,7 +134,8 @@ public sealed partial class CharacterMotor
         {
             movement = new CharacterMovement(_moveFromCoverDirection, CharacterMovement.Walk);
         }
-        else if (movement.IsMoving && !IsAimingGun && !_wishes.FaceInADirection && !_isRolling && !IsFreeToMove(movement.Direction))
+        else if (movement.IsMoving && !IsAimingGun && !_wishes.FaceInADirection && !_isRolling
+            && !IsFreeToMove(movement.Direction))
         {
             movement = default;
         }

@@ -18,7 +18,8 @@ public sealed class CharacterVertical : Component
 
     public Vector3 GetStart() => Object.Position + Vector3.Up * Offset;
 
-    public void Probe() => Count = Physics.RaycastAll(GetStart(), Vector3.Down, _hits, Offset + Threshold, Layers.Geometry);
+    public void Probe() =>
+        Count = Physics.RaycastAll(GetStart(), Vector3.Down, _hits, Offset + Threshold, Layers.Geometry);
 
     protected override void OnUpdate() => Probe();
 }

@@ -15,7 +15,8 @@ public sealed partial class CharacterMotor
     private const float StridingInput = 0.5f;
     private const float ClimbReadyTime = 0.7f;
 
-    private static readonly string[] BodyValues = [BodyValue0, BodyValue1, BodyValue2, BodyValue3, BodyValue4, BodyValue5];
+    private static readonly string[] BodyValues =
+        [BodyValue0, BodyValue1, BodyValue2, BodyValue3, BodyValue4, BodyValue5];
 
     internal PlayingStates Playing;
 
@@ -43,7 +44,7 @@ public sealed partial class CharacterMotor
         {
             if (_isCrouching || IsInLowCover)
             {
-                return !_isCrouching && (IsAimingOutOfCover && _isAimingThroughCoverPlane || _isThrowing) ? 1 : 0;
+                return !_isCrouching && IsAimingOutOfCover && _isAimingThroughCoverPlane ? 1 : 0;
             }
 
             var (min, max) = (CoverSettings.MinCrouchDistance, CoverSettings.MaxCrouchDistance);
@@ -68,7 +69,8 @@ public sealed partial class CharacterMotor
                 return false;
             }
 
-            return _cover.In ? IsAimingOutOfCover : IsAiming || (WouldAim && (IsReloading || IsRolling || !HasWeaponSettled));
+            return _cover.In
+                ? IsAimingOutOfCover : IsAiming || (WouldAim && (IsReloading || IsRolling || !HasWeaponSettled));
         }
     }
 
@@ -89,7 +91,8 @@ public sealed partial class CharacterMotor
         DropLateReaction();
     }
 
-    private void Damp(string parameter, float value, float time) => _animator.SetFloat(parameter, value, time, Time.Delta);
+    private void Damp(string parameter, float value, float time) =>
+        _animator.SetFloat(parameter, value, time, Time.Delta);
 
     private void ShowImmediateChanges()
     {
@@ -134,7 +137,8 @@ public sealed partial class CharacterMotor
     {
         var (body, variant) = IsHandlingGrenade ? default : getWeaponProperties();
         _animator.SetInt(GunType, Posed.Gun is { Type: <= WeaponType.Sniper } gun ? WeaponPose.KindOf(gun.Type) : 0);
-        _animator.SetInt(MeleeType, (Posed.RightMelee ?? Posed.LeftMelee) is { } melee ? WeaponPose.KindOf(melee.Type) : 0);
+        _animator.SetInt(
+            MeleeType, (Posed.RightMelee ?? Posed.LeftMelee) is { } melee ? WeaponPose.KindOf(melee.Type) : 0);
         _animator.SetBool(IsTool, Active.Gun is null && Active.Tool is not null);
         Damp(AnimatorNames.Tool, IsHandlingGrenade ? 0 : (float)Active.ToolType, UsualDamp);
         Damp(GunVariant, variant, UsualDamp);
@@ -179,7 +183,8 @@ public sealed partial class CharacterMotor
         Damp(CoverHeight, IsInTallCover ? 1 : 0, UsualDamp);
         if (_cover.In)
         {
-            _animator.SetFloat(ThrowAngle, isAhead ? Maths.DeltaAngle(_cover.ForwardAngle, angle) : _cover.Direction * 90);
+            _animator.SetFloat(
+                ThrowAngle, isAhead ? Maths.DeltaAngle(_cover.ForwardAngle, angle) : _cover.Direction * 90);
         }
     }
 

@@ -3,8 +3,12 @@ namespace Parapet;
 // Mirroring, and what the inverse kinematics needs to know.
 public sealed partial class CharacterMotor
 {
-    /// <summary>Seconds until the graph has blended the pose half way over, where the weapon changes hands unseen.</summary>
+    /// <summary>
+    /// Seconds until the graph has blended the pose half way over, where the weapon changes hands unseen.
+    /// </summary>
     private const float HandSwitchDelay = 0.03f;
+
+    private const float TwistBesideWall = 25; // degrees
 
     private bool _isMirrored;
     private float _handSwitchWait;
@@ -14,8 +18,6 @@ public sealed partial class CharacterMotor
         IsGunReady && !_isPerformingMelee && !_isPerformingCustomAction && !_isInProcess && !IsHandlingGrenade
         && !_equippedWeapon.Shield.Exists() && _equippedWeapon.LeftItem is not { IsActive: true };
 
-    internal CharacterIK InverseKinematics => _ik;
-
     /// <summary>Whether the trunk and arms should be turned to the aim target.</summary>
     internal bool ShouldAimArms =>
         IsAimingGun && !IsSprinting && !IsReloading && !IsMovingToCoverOffsetAndCantAim && !_isPerformingMelee
@@ -23,6 +25,11 @@ public sealed partial class CharacterMotor
 
     /// <summary>A pump is too short to lower the gun for, so the trunk stays where it was.</summary>
     internal bool ShouldHoldAim => IsAimingGun && (_isPumping || _postPumpDelay > 0);
+
+    /// <summary>
+    /// Degrees by which the trunk may turn from the body. Beside a wall, more would push the gun into it.
+    /// </summary>
+    internal float MaxTwist => IsAimBarredByWall ? TwistBesideWall : AimSettings.MaxAimAngle;
 
     internal Vector3 ThrowTarget => _throwTarget;
 

@@ -1,6 +1,8 @@
 namespace Parapet;
 
-/// <summary>The set of body animations that goes with a weapon, and the variant within it. The default is unarmed.</summary>
+/// <summary>
+/// The set of body animations that goes with a weapon, and the variant within it. The default is unarmed.
+/// </summary>
 internal readonly record struct WeaponPose(int Body, int Variant)
 {
     private static readonly WeaponPose Pistol = new(1, 0);

@@ -22,7 +22,9 @@ public sealed partial class CharacterMotor
     private bool _isWeaponBlocked;
     private float _bloomLerp;
 
-    /// <summary>Whether a camera may frame an aim: a roll, a fall or a flinch passes too soon to change the view for.</summary>
+    /// <summary>
+    /// Whether a camera may frame an aim: a roll, a fall or a flinch passes too soon to change the view for.
+    /// </summary>
     public bool IsInCameraAimableState =>
         IsAlive && !_isClimbing && !HasGrenadeInHand && (!_isInProcess || _process.CanAim);
 

@@ -67,7 +67,9 @@ public sealed partial class CharacterMotor
         }
     }
 
-    /// <summary>An animation notice: the weapon is back in its holster. To start that, clear <see cref="IsEquipped"/>.</summary>
+    /// <summary>
+    /// An animation notice: the weapon is back in its holster. To start that, clear <see cref="IsEquipped"/>.
+    /// </summary>
     public void InputUnequip()
     {
         if (_weaponEquipState != WeaponEquipState.unequipping)
