@@ -22,7 +22,8 @@ public class MotorBenchmarks
         for (var i = 0; i < Soldiers; i++)
         {
             var position = new Vector3(i / 2 * Spacing, 0, i % 2 * 25);
-            var soldier = KitCharacter.Build(new CharacterDesign { Position = position, Side = i % 2, IsTakingDamage = false });
+            var soldier =
+                KitCharacter.Build(new CharacterDesign { Position = position, Side = i % 2, IsTakingDamage = false });
             soldier[WeaponKind.Rifle].Gun.BulletInventory = int.MaxValue;
             _motors.Add(soldier.Motor);
             if (i % 2 == 0)
@@ -46,7 +47,8 @@ public class MotorBenchmarks
 
     private void GiveOrders()
     {
-        var strafe = new CharacterMovement(Time.Frame / 60 % 2 == 0 ? Vector3.Right : Vector3.Left, CharacterMovement.Run);
+        var strafe =
+            new CharacterMovement(Time.Frame / 60 % 2 == 0 ? Vector3.Right : Vector3.Left, CharacterMovement.Run);
         for (var i = 0; i < Soldiers; i++)
         {
             var (motor, target) = (_motors[i], _motors[i ^ 1].VirtualHead);

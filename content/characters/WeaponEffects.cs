@@ -16,11 +16,11 @@ public static class WeaponEffects
         tracer.Add(new Projectile { Speed = 70 });
         tracer.Add(new Trail
         {
-            Lifetime = 0.05f,
+            Lifetime = 0.08f,
             Spacing = 1,
-            Width = 0.05f,
+            Width = 0.09f,
             WidthAlong = Ramp.Between(1, 0.3f),
-            ColorAlong = Gradient.Between(Glow, Flame.WithAlpha(0)),
+            ColorAlong = new Gradient((0, Glow), (0.3f, Flame), (1, Flame.WithAlpha(0))),
         });
         return tracer;
     });

@@ -9,6 +9,9 @@ internal sealed class ComponentRegistry<T>
 
     public IReadOnlyList<T> All => _list;
 
+    /// <summary>The same list, for walking without an allocation.</summary>
+    public ListView<T> View => new(_list);
+
     public T? Get(SceneObject? sceneObject) =>
         sceneObject is not null && _map.TryGetValue(sceneObject, out var component) ? component : null;
 

@@ -3,7 +3,7 @@ namespace Parapet;
 /// <summary>Passes the hits on one collider of a body, scaled, to the character's health.</summary>
 public sealed class BodyPartHealth : Component
 {
-    private static readonly WorldLocal<Dictionary<SceneObject, BodyPartHealth>> Map = new(() => []);
+    private static readonly WorldLocal<ComponentRegistry<BodyPartHealth>> Registry = new(() => new());
 
     /// <summary>The health to pass hits to, in place of the nearest one above.</summary>
     public CharacterHealth? TargetOveride;
@@ -16,9 +16,9 @@ public sealed class BodyPartHealth : Component
         TargetOveride.IfExists() ?? (_target = _target.IfExists() ?? Object.GetInParents<CharacterHealth>());
 
     /// <summary>The enabled body part of an object.</summary>
-    public static BodyPartHealth? Get(SceneObject owner) => Map.Value.GetValueOrDefault(owner);
+    public static BodyPartHealth? Get(SceneObject owner) => Registry.Value.Get(owner);
 
-    public static bool Contains(SceneObject owner) => Map.Value.ContainsKey(owner);
+    public static bool Contains(SceneObject owner) => Get(owner) is not null;
 
     public void OnHit(Hit hit)
     {
@@ -32,7 +32,7 @@ public sealed class BodyPartHealth : Component
 
     protected override void OnCreate() => _target = Object.GetInParents<CharacterHealth>();
 
-    protected override void OnEnable() => Map.Value[Object] = this;
+    protected override void OnEnable() => Registry.Value.Register(this);
 
-    protected override void OnDisable() => Map.Value.Remove(Object);
+    protected override void OnDisable() => Registry.Value.Unregister(this);
 }

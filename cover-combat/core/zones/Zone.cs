@@ -5,15 +5,14 @@ namespace Parapet;
 public abstract class Zone<T> : Component
     where T : Zone<T>
 {
-    private static readonly WorldLocal<List<T>> _list = new(() => []);
-    private static readonly WorldLocal<Dictionary<SceneObject, T>> _map = new(() => []);
+    private static readonly WorldLocal<ComponentRegistry<T>> Registry = new(() => new());
 
     private BoxCollider? _collider;
 
     /// <summary>The enabled zones of this kind.</summary>
-    public static ListView<T> All => new(_list.Value);
+    public static ListView<T> All => Registry.Value.View;
 
-    public static int Count => _list.Value.Count;
+    public static int Count => All.Count;
 
     public BoxCollider boxCollider => _collider ??= Object.Require<BoxCollider>();
 
@@ -25,19 +24,11 @@ public abstract class Zone<T> : Component
 
     public float Bottom => boxCollider.Bounds.Min.Y;
 
-    public static T Get(int index) => _list.Value[index];
+    public static T Get(int index) => All[index];
 
-    public static T? Get(SceneObject owner) => _map.Value.GetValueOrDefault(owner);
+    public static T? Get(SceneObject owner) => Registry.Value.Get(owner);
 
-    protected override void OnEnable()
-    {
-        _list.Value.Add((T)this);
-        _map.Value[Object] = (T)this;
-    }
+    protected override void OnEnable() => Registry.Value.Register((T)this);
 
-    protected override void OnDisable()
-    {
-        _list.Value.Remove((T)this);
-        _map.Value.Remove(Object);
-    }
+    protected override void OnDisable() => Registry.Value.Unregister((T)this);
 }

@@ -71,6 +71,25 @@ public sealed class CoverUseTests : IDisposable
         AssertNear(new Vector3(end, 0, Spot), motor.Feet, 0.06f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACoverThatIsDestroyedOrLeftFarBehindIsLost(bool isDestroyed)
+    {
+        var cover = _arena.Cover(Face);
+        var motor = _arena.InCover(Vector3.Zero).Motor;
+        var place = motor.Object.Position += Vector3.Back * (isDestroyed ? 0 : 10);
+        if (isDestroyed)
+        {
+            cover.Object.Destroy();
+        }
+
+        _arena.Run(1);
+
+        Assert.Equal((false, KitCharacter.Height), (motor.IsInCover, motor.CurrentHeight));
+        AssertNear(place, motor.Feet, 0.05f);
+    }
+
     [Fact]
     public void AnInnerCornerIsFollowedRound()
     {

@@ -128,15 +128,16 @@ public sealed class RandomCommandTests
             () => motor.InputClimbOrVault(motor.Cover ?? motor.GetClimbambleInDirection(_heading.Yaw)),
             motor.InputForceTakeCover,
             motor.InputLeaveCover,
+            StartAtTallCover,
             motor.InputReload,
             () => motor.InputPump(),
             () => (motor.Weapon, motor.IsEquipped) =
                 (_character[_random.Pick(Kinds)].Description, _random.Chance(0.9f)),
             () => _random.Pick<Action>([() => motor.InputTakeGrenade(), () => motor.InputThrowGrenade(_point)])(),
             motor.InputCancelGrenade,
-            () => motor.Strike(_random.Chance(0.1f) ? 500 : 5, _random.Chance(0.5f) ? HitType.Fist : HitType.Rifle),
+            () => motor.Strike(5, _random.Chance(0.5f) ? HitType.Fist : HitType.Rifle),
+            Kill,
             () => motor.CancelAndPreventGetHit(0.3f, true),
-            motor.InputResurrect,
             () => _character.Health.Heal(100),
             () => _random.Pick<Action>(
             [
@@ -162,6 +163,24 @@ public sealed class RandomCommandTests
             motor.InputMirror,
             motor.InputPreciseHands,
         ];
+
+        private void Kill()
+        {
+            Motor.Strike(500);
+            Motor.CallLater(_random.Chance(0.5f) ? Motor.InputResurrect : Motor.Resurrect, _random.Range(0f, 1f));
+        }
+
+        // Wandering alone seldom ends at a corner with a gun up.
+        private void StartAtTallCover()
+        {
+            if (!Motor.IsClimbingOrVaulting)
+            {
+                Motor.Object.Position = new Vector3(_random.Range(0.2f, 2.9f), 0, 1.5f);
+                _point = new Vector3(_random.Range(-3f, 6f), 1, 9);
+                _held.Add((Motor.InputForceTakeCover, Time.Now + 1));
+                _held.Add((() => Motor.FireAt(_point), Time.Now + 2));
+            }
+        }
 
         private void ChooseWay()
         {

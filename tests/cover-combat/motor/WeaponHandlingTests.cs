@@ -61,6 +61,27 @@ public sealed class WeaponHandlingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(WeaponKind.Pistol, false, 1, 0)]
+    [InlineData(WeaponKind.Pistol, true, 3, 1)]
+    [InlineData(WeaponKind.SniperRifle, false, 2, 1)]
+    [InlineData(WeaponKind.Shotgun, false, 2, 2)]
+    [InlineData(WeaponKind.Machete, false, 5, 0)]
+    public void EachWeaponSelectsItsBodySetWhileScoping(WeaponKind kind, bool hasShield, int body, int variant)
+    {
+        var motor = Scenes.Assemble(() =>
+        {
+            var built = _arena.Soldier(weapons: kind).Motor;
+            built.Weapon.Shield = hasShield ? new SceneObject("Shield", built.Object) : null;
+            return built;
+        });
+
+        _arena.Run(1.5f, motor.InputScope);
+
+        Assert.Equal(1, motor.Animator.GetFloat($"BodyValue{body}"), 0.01f);
+        Assert.Equal(variant, motor.Animator.GetFloat(AnimatorNames.GunVariant), 0.01f);
+    }
+
     [Fact]
     public void ACharacterThatNoCameraSeesStillHitsItsTarget()
     {

@@ -5,6 +5,7 @@ public sealed partial class CharacterMotor
 {
     private const float WalkInField = 160; // degrees
     private const float MaxWalkInOvershoot = 0.1f; // metres past a corner
+    private const float MaxCoverDistance = 2; // metres
 
     private readonly CoverSearch _coverSearch = new();
     private CoverState _cover = new() { Direction = 1 };
@@ -52,6 +53,14 @@ public sealed partial class CharacterMotor
 
     public bool IsByAnOpenRightCorner => (!_cover.HasRightAdjacent || _cover.IsTall) && IsNearRightCorner;
 
+    /// <summary>
+    /// The cover has been switched off or destroyed, or the character has been thrown or put far from it.
+    /// </summary>
+    private bool HasLostCover => _cover.Main is { } cover
+        && (!cover.IsRunning
+            || _nogroundTimer >= MinAirTimeForLanding
+            || cover.DistanceTo(Position) > MaxCoverDistance);
+
     public void InputTakeCover() => _wishes.TakeCover = true;
 
     /// <summary>
@@ -98,8 +107,7 @@ public sealed partial class CharacterMotor
 
     private void UpdateCoverIfAsked()
     {
-        var isCoverGone = _cover.Main is { IsRunning: false } || (_cover.In && _nogroundTimer >= MinAirTimeForLanding);
-        if (_equippedWeapon.PreventCovers || _isPerformingMelee || isCoverGone)
+        if (_equippedWeapon.PreventCovers || _isPerformingMelee || HasLostCover)
         {
             ClearCover();
         }

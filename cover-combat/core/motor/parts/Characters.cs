@@ -3,27 +3,14 @@ namespace Parapet;
 /// <summary>The register of living characters.</summary>
 public static class Characters
 {
-    private static readonly WorldLocal<List<CharacterMotor>> List = new(() => []);
-    private static readonly WorldLocal<Dictionary<SceneObject, CharacterMotor>> Map = new(() => []);
+    private static readonly WorldLocal<ComponentRegistry<CharacterMotor>> Registry = new(() => new());
 
-    public static ListView<CharacterMotor> AllAlive => new(List.Value);
+    public static ListView<CharacterMotor> AllAlive => Registry.Value.View;
 
     /// <summary>The motor of an object, while it is enabled and alive.</summary>
-    public static CharacterMotor? Get(SceneObject? owner) => owner is null ? null : Map.Value.GetValueOrDefault(owner);
+    public static CharacterMotor? Get(SceneObject? owner) => Registry.Value.Get(owner);
 
-    public static void Register(CharacterMotor motor)
-    {
-        if (Map.Value.TryAdd(motor.Object, motor))
-        {
-            List.Value.Add(motor);
-        }
-    }
+    public static void Register(CharacterMotor motor) => Registry.Value.Register(motor);
 
-    public static void Unregister(CharacterMotor motor)
-    {
-        if (List.Value.Remove(motor))
-        {
-            Map.Value.Remove(motor.Object);
-        }
-    }
+    public static void Unregister(CharacterMotor motor) => Registry.Value.Unregister(motor);
 }

@@ -96,7 +96,7 @@ public sealed partial class CharacterMotor
 
     private void ShowImmediateChanges()
     {
-        if (_immediateAim)
+        if (_immediateAim && IsAimingGun)
         {
             _animator.SetTrigger(ImmediateAim);
             _ik.ImmediateArmAim();

@@ -42,7 +42,7 @@ public sealed partial class CharacterMotor
 
         (_wasWeaponUsed, _isUsingWeapon) = (true, _wishes.KeepUsingWeapon);
         _equippedWeapon.Tool?.Use(this, _isUsingWeaponAlternate);
-        Tell(_toolListeners, _isUsingWeaponAlternate, static (listener, isAlternate) => listener.OnToolUsed(isAlternate));
+        Tell(_toolListeners, _isUsingWeaponAlternate, static (listener, kind) => listener.OnToolUsed(kind));
         (_isUsingWeaponAlternate ? UsedToolAlternate : UsedTool)?.Invoke();
     }
 

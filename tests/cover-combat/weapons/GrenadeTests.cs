@@ -79,7 +79,8 @@ public sealed class GrenadeTests : IDisposable
         Assert.Equal(new Color(1, 0, 0), victim.Root.Require<CharacterOutline>().Color);
 
         _arena.Run(6.1f);
-        Assert.Equal((1, 20, null), (victim.Motor.DamageMultiplier, sight.Distance, victim.Root.Require<CharacterOutline>().Color));
+        Assert.Equal((1, 20), (victim.Motor.DamageMultiplier, sight.Distance));
+        Assert.Null(victim.Root.Require<CharacterOutline>().Color);
 
         SetOff(new ToxicGrenade());
         Assert.Equal((0.5f, 2), (victim.Motor.DamageMultiplier, victim.Root.GetAll<DamageBuff>().Count));
