@@ -47,7 +47,8 @@ public static class LightingScene
     private static MeshBuilder Grove(int seed)
     {
         var grove = new MeshBuilder(seed);
-        Vector3 Anywhere() => new Vector3(grove.Random.Range(-0.5f, 0.5f), 0, grove.Random.Range(-0.5f, 0.5f)) * TileSize;
+        Vector3 Anywhere() =>
+            new Vector3(grove.Random.Range(-0.5f, 0.5f), 0, grove.Random.Range(-0.5f, 0.5f)) * TileSize;
         for (var i = 0; i < 4; i++)
         {
             var foot = Anywhere();
@@ -77,7 +78,8 @@ public static class LightingScene
 
     private static void BuildSamples()
     {
-        var check = Texture.Paint("Check", 4, 4, (x, y) => Color.Hex((x + y) % 2 == 0 ? 0xE8E2D0 : 0xC8452F), TextureSampling.Sharp);
+        var check = Texture.Paint(
+            "Check", 4, 4, (x, y) => Color.Hex((x + y) % 2 == 0 ? 0xE8E2D0 : 0xC8452F), TextureSampling.Sharp);
         Material[] materials =
         [
             new("Textured") { Texture = check },

@@ -16,9 +16,10 @@ internal static class SampleBlast
         },
         new("Smoke")
         {
-            Delay = 0.2f, Burst = 14, Shape = EmitterShape.Dome, Radius = 1.5f, Speed = (2, 5), Drag = 2, Gravity = -2.5f,
-            Lifetime = (2, 3), Size = (2.5f, 3.5f), SizeOverLife = Ramp.Between(0.6f, 1.3f),
-            Picture = ParticlePicture.Puff, Angle = (-30, 30), Spin = (-12, 12), IsLit = true, Brightness = (0.8f, 1.2f),
+            Delay = 0.2f, Burst = 14, Shape = EmitterShape.Dome, Radius = 1.5f, Speed = (2, 5), Drag = 2,
+            Gravity = -2.5f, Lifetime = (2, 3), Size = (2.5f, 3.5f), SizeOverLife = Ramp.Between(0.6f, 1.3f),
+            Picture = ParticlePicture.Puff, Angle = (-30, 30), Spin = (-12, 12), IsLit = true,
+            Brightness = (0.8f, 1.2f),
             ColorOverLife = new((0, Color.Clear), (0.12f, Color.Hex(0x504A46)), (1, Color.Hex(0x9A948E).WithAlpha(0))),
         },
         new("Flash")

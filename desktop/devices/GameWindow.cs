@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using static SDL.SDL_GLAttr;
 using static SDL.SDL3;
 
 namespace Backblast.Desktop;
@@ -13,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestSide = 200;
 
     private const string Title = "Backblast";
+    private const SDL_Scancode FullScreenKey = SDL_Scancode.SDL_SCANCODE_F11;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -23,7 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="height">The window's height.</param>
     /// <param name="alwaysMultisample">Draws as on a graphics card even without one: finer, but slow.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool alwaysMultisample = false)
+    public GameWindow(
+        int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool alwaysMultisample = false)
     {
         NativeHeap.KeepFreedMemory();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -31,11 +34,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw Failure("Cannot open a window, as there is no display");
         }
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 16);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GL_DEPTH_SIZE, 16); // Only for marking edges; the world has a depth buffer of its own.
         _window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -67,7 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 IsClosing = true;
             }
-            else if (happening is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 })
+            else if (happening.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happening.key.scancode == FullScreenKey)
             {
                 ToggleFullScreen(happening.key);
             }
@@ -88,7 +91,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>Has <see cref="Draw"/> wait for the display, which stops tearing, if that keeps the frame rate.</summary>
+    /// <summary>
+    /// Has <see cref="Draw"/> wait for the display, which stops tearing, if that keeps the frame rate.
+    /// </summary>
     /// <returns>Whether it now does.</returns>
     public bool TrySyncWithDisplay(int framesPerSecond)
     {
@@ -106,7 +111,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = picture.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(
-                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, (nint)pixels, picture.Width * 4);
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888,
+                (nint)pixels, picture.Width * 4);
             bool isSaved = SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL) && SDL_SavePNG(surface, path);
             SDL_DestroySurface(surface);
             if (!isSaved)
@@ -146,7 +152,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!key.repeat)
         {
-            SDL_SetWindowFullscreen(_window, (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+            var isFullScreen = SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+            SDL_SetWindowFullscreen(_window, !isFullScreen);
         }
     }
 

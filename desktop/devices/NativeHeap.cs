@@ -9,7 +9,9 @@ internal static class NativeHeap
     private const int MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Stops glibc from handing that memory back to the system each time, which slows frames by half.</summary>
+    /// <summary>
+    /// Stops glibc from handing that memory back to the system each time, which slows frames by half.
+    /// </summary>
     public static unsafe void KeepFreedMemory()
     {
         if (OperatingSystem.IsLinux()

@@ -19,7 +19,12 @@ public sealed unsafe class SoundDevice : IDisposable
         _mixer = mixer;
         _handle = new GCHandle<SoundMixer>(mixer);
         SilenceAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundMixer.Channels, freq = SoundMixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = SoundMixer.Channels,
+            freq = SoundMixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(

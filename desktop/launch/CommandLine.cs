@@ -61,7 +61,9 @@ internal sealed class CommandLine
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Backblast");
 
-    /// <summary>The options to run with, or none when the arguments only asked for help, which is then printed.</summary>
+    /// <summary>
+    /// The options to run with, or none when the arguments only asked for help, which is then printed.
+    /// </summary>
     /// <exception cref="LaunchException">An argument is unknown or its value is wrong.</exception>
     public LaunchOptions? Parse(string[] arguments)
     {

@@ -11,7 +11,9 @@ internal sealed class FramePacer(bool isSynced)
 
     private const double NanosecondsPerSecond = 1e9;
 
-    /// <summary>Frames within this share of the period count as exactly one, so that jitter does not show as judder.</summary>
+    /// <summary>
+    /// Frames within this share of the period count as exactly one, so that jitter does not show as judder.
+    /// </summary>
     private const float Tolerance = 0.08f;
 
     // With the display setting the pace this is only a backstop: a hidden window is not held back at all.

@@ -21,7 +21,6 @@ internal sealed class GameSession
     /// <returns>The program's exit code.</returns>
     public static int Run(LaunchOptions options)
     {
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var world = new World(new WorldOptions
         {
             Clock = TimeProvider.System,
@@ -30,23 +29,39 @@ internal sealed class GameSession
             Seed = options.Seed,
             Verbose = options.Verbose,
         });
+        using var window = OpenWindowAndFirstScene(options);
         using var sound = new SoundDevice(Sound.Mixer);
         LogitechDualAction.Init();
         var session = new GameSession(options, window, world);
-        session.LoadFirstScene();
         return options.Frames is { } frames ? session.Measure(frames) : session.Play();
     }
 
-    private void LoadFirstScene()
+    /// <summary>
+    /// Each takes a good part of a second and neither needs the other, so they are done side by side.
+    /// </summary>
+    private static GameWindow OpenWindowAndFirstScene(LaunchOptions options)
     {
-        _window.PollEvents();
-        if (_options.Level is { } level)
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        var loading = Task.Run(() => LoadFirstScene(options));
+        try
+        {
+            return new GameWindow(options.Size.Width, options.Size.Height);
+        }
+        finally
+        {
+            loading.GetAwaiter().GetResult();
+        }
+    }
+
+    private static void LoadFirstScene(LaunchOptions options)
+    {
+        if (options.Level is { } level)
         {
             SceneCatalog.LoadLevel(level);
         }
         else
         {
-            Scenes.LoadNow(_options.Scene is { } name ? SceneCatalog.IndexOf(name) : 0);
+            Scenes.LoadNow(options.Scene is { } name ? SceneCatalog.IndexOf(name) : 0);
         }
     }
 

@@ -29,6 +29,8 @@ public sealed class SoundClip : IAsset
     /// <summary>In seconds.</summary>
     public float Duration => (float)Samples.Length / SampleRate;
 
-    /// <summary>Synthesises the clip now, so that its first playing does not hold up a frame. Safe on any thread.</summary>
+    /// <summary>
+    /// Synthesises the clip now, so that its first playing does not hold up a frame. Safe on any thread.
+    /// </summary>
     public void Prepare() => _ = Samples;
 }

@@ -48,7 +48,9 @@ public sealed class SoundMixer
 
     private Span<Voice> Voices => _voices.AsSpan(0, VoiceCount);
 
-    /// <summary>Fills a buffer with the next samples, left and right in turn. Safe on a sound device's thread.</summary>
+    /// <summary>
+    /// Fills a buffer with the next samples, left and right in turn. Safe on a sound device's thread.
+    /// </summary>
     public void Render(Span<float> samples)
     {
         samples.Clear();

@@ -1,6 +1,8 @@
 namespace Backblast.Platform;
 
-/// <summary>How far a sound carries: at full volume within <c>Near</c> metres, and not at all beyond <c>Far</c>.</summary>
+/// <summary>
+/// How far a sound carries: at full volume within <c>Near</c> metres, and not at all beyond <c>Far</c>.
+/// </summary>
 public readonly record struct SoundRange(float Near, float Far)
 {
     public static SoundRange Default => new(5, 150);

@@ -1,6 +1,8 @@
 namespace Backblast.Platform;
 
-/// <summary>Draws a mesh that bends with a set of bones. Only the bones place it, not the renderer's own object.</summary>
+/// <summary>
+/// Draws a mesh that bends with a set of bones. Only the bones place it, not the renderer's own object.
+/// </summary>
 public sealed class SkinRenderer : Renderer
 {
     public const int MaxBones = 48;

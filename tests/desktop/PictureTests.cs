@@ -7,7 +7,9 @@ public sealed class PictureTests
     private static readonly Color Grey = new(0.6f, 0.6f, 0.6f);
     private static readonly Color Red = new(1, 0, 0);
 
-    /// <summary>The sun stands 45 degrees up toward -x, so a shadow falls as far toward +x as its caster is high.</summary>
+    /// <summary>
+    /// The sun stands 45 degrees up toward -x, so a shadow falls as far toward +x as its caster is high.
+    /// </summary>
     private static readonly Vector3 Aloft = new(-2, 2, 0);
 
     [Theory]
@@ -39,7 +41,8 @@ public sealed class PictureTests
         model.Box(1, 1, 1).Paint(Red).Skin(_ => new BoneWeight(1));
         var body = new SceneObject("Body") { Position = new(50, 0, 0) };
         var bone = new SceneObject("Bone") { Position = Aloft };
-        body.Add(new SkinRenderer { Mesh = model.Build("Skin", [Matrix4x4.Identity, Matrix4x4.Identity]), Bones = [body, bone] });
+        var mesh = model.Build("Skin", [Matrix4x4.Identity, Matrix4x4.Identity]);
+        body.Add(new SkinRenderer { Mesh = mesh, Bones = [body, bone] });
 
         Assert.True(game.ColorAt(Aloft) is { R: > 0.5f, G: < 0.05f });
         Assert.True(game.ColorAt(Vector3.Zero).G < 0.7f * sunlit.G);

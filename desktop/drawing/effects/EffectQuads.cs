@@ -58,7 +58,8 @@ internal sealed class EffectQuads
         {
             var center = Vector3.Transform(particle.Position, toWorld);
             var radius = particle.Size * effect.SizeOverLife.At(particle.Life) / 2;
-            var (across, along) = Axes(effect, particle, Vector3.TransformNormal(particle.Velocity, toWorld), center, radius);
+            var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
+            var (across, along) = Axes(effect, particle, velocity, center, radius);
             if (!_view.Frustum.Touches(Bounds.Around(center, 2 * (Vector3.Abs(across) + Vector3.Abs(along)))))
             {
                 continue;
@@ -71,7 +72,8 @@ internal sealed class EffectQuads
             if (effect.Facing == ParticleFacing.Flat)
             {
                 // What lies on the ground goes under everything that stands above it.
-                AddQuad(distance + _view.Camera.FarDistance, center, across, along, Blend(color, effect.Blend, distance), uv);
+                var behindAll = distance + _view.Camera.FarDistance;
+                AddQuad(behindAll, center, across, along, Blend(color, effect.Blend, distance), uv);
                 continue;
             }
 
@@ -93,7 +95,9 @@ internal sealed class EffectQuads
             return (across * radius, along * radius + velocity * (effect.Stretch / 2));
         }
 
-        var (right, up) = effect.Facing == ParticleFacing.Flat ? (Vector3.UnitX, Vector3.UnitZ) : (_view.Right, _view.Up);
+        var (right, up) = effect.Facing == ParticleFacing.Flat
+            ? (Vector3.UnitX, Vector3.UnitZ)
+            : (_view.Right, _view.Up);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
         return ((right * cos + up * sin) * radius, (up * cos - right * sin) * radius);
     }

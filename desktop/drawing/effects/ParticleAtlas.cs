@@ -1,6 +1,8 @@
 namespace Backblast.Desktop;
 
-/// <summary>Every <see cref="ParticlePicture"/> on one texture, so that all effects draw in one go, in depth order.</summary>
+/// <summary>
+/// Every <see cref="ParticlePicture"/> on one texture, so that all effects draw in one go, in depth order.
+/// </summary>
 internal static class ParticleAtlas
 {
     private const int Columns = 4;

@@ -28,7 +28,9 @@ internal static class GlExtensions
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
         }
 
-        /// <summary>Copies a rectangle from the framebuffer being read to the same place in the one being drawn.</summary>
+        /// <summary>
+        /// Copies a rectangle from the framebuffer being read to the same place in the one being drawn.
+        /// </summary>
         public void CopyRectangle(int x, int y, int width, int height, ClearBufferMask buffers) =>
             gl.BlitFramebuffer(
                 x, y, x + width, y + height, x, y, x + width, y + height, buffers, BlitFramebufferFilter.Nearest);

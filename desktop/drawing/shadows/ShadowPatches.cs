@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Backblast.Desktop;
 
-/// <summary>Remembers which tiles of the shadow map moving things were drawn into, so that only those are wiped.</summary>
+/// <summary>
+/// Remembers which tiles of the shadow map moving things were drawn into, so that only those are wiped.
+/// </summary>
 internal sealed class ShadowPatches
 {
     /// <summary>A row of tiles is the bits of one number.</summary>
@@ -24,7 +26,9 @@ internal sealed class ShadowPatches
         }
     }
 
-    /// <summary>Copies the marked tiles from the framebuffer being read to the one being drawn, and clears the marks.</summary>
+    /// <summary>
+    /// Copies the marked tiles from the framebuffer being read to the one being drawn, and clears the marks.
+    /// </summary>
     public void Restore(GL gl)
     {
         for (var row = 0; row < Tiles; row++)
@@ -35,7 +39,8 @@ internal sealed class ShadowPatches
                 var width = BitOperations.TrailingZeroCount(~(_rows[row] >> left));
                 var height = TakeRun(row, ulong.MaxValue >> (Tiles - width) << left);
                 gl.CopyRectangle(
-                    left * TileSize, row * TileSize, width * TileSize, height * TileSize, ClearBufferMask.DepthBufferBit);
+                    left * TileSize, row * TileSize, width * TileSize, height * TileSize,
+                    ClearBufferMask.DepthBufferBit);
             }
         }
     }

@@ -11,7 +11,9 @@ internal readonly record struct SunView
     private const float Lead = 0.42f;
     private const float Slack = 0.14f;
 
-    /// <summary>How far toward the sun surfaces are taken to be, in texels, so that they don't shade themselves.</summary>
+    /// <summary>
+    /// How far toward the sun surfaces are taken to be, in texels, so that they don't shade themselves.
+    /// </summary>
     private const float Bias = 1;
 
     private readonly Vector3 _focus;

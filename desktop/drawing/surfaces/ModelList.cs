@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Backblast.Desktop;
 
-/// <summary>Every mesh that the camera's layers hold this frame, in view or not, with the matrices that place it.</summary>
+/// <summary>
+/// Every mesh that the camera's layers hold this frame, in view or not, with the matrices that place it.
+/// </summary>
 internal sealed class ModelList(GpuAssets assets)
 {
     private readonly List<Model> _models = new(1024);

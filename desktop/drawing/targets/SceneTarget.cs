@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Backblast.Desktop;
 
-/// <summary>The buffers that the world is drawn into, and from which it reaches the window with its edges smoothed.</summary>
+/// <summary>
+/// The buffers that the world is drawn into, and from which it reaches the window with its edges smoothed.
+/// </summary>
 internal abstract class SceneTarget(GL gl)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();

@@ -10,7 +10,8 @@ internal sealed unsafe class SoftwareTarget : SceneTarget
 {
     private const int TrianglesPerFlush = 12_000;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly ScreenShader _edges;
     private readonly ScreenShader _smooth;
@@ -66,9 +67,11 @@ internal sealed unsafe class SoftwareTarget : SceneTarget
     {
         const TextureTarget Target = TextureTarget.Texture2D;
         Gl.BindTexture(Target, _color);
-        Gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Gl.TexImage2D(
+            Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Gl.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, _color, 0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, _color, 0);
         Attach(_depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
     }
 }

@@ -14,6 +14,8 @@ public struct Particle
     public float Spin;
     public float Brightness;
 
-    /// <summary>A number from 0 to 1 that picks among variants of the picture, or the axis a mesh tumbles about.</summary>
+    /// <summary>
+    /// A number from 0 to 1 that picks among variants of the picture, or the axis a mesh tumbles about.
+    /// </summary>
     public float Variation;
 }
