@@ -9,30 +9,37 @@ namespace Backblast.Content;
 internal static class HuntingBrain
 {
     private const float Reach = 1.6f; // metres
+    private const float FightingRange = 18; // metres
     private const float MoveTime = 5; // seconds
+    private const float BoundTime = 2.5f; // seconds of running between two attacks
+    private const float Patience = 2; // seconds without sight of the target
 
     public static Brain WithGun()
     {
         var (top, fight) = Hunting();
-        var decide = fight.If(fight.Below(BuiltinValue.TargetInvisibleTime, 2));
+        var isLost = fight.Above(BuiltinValue.TargetInvisibleTime, Patience);
+        var isFar = fight.Above(fight.DistanceTo(BuiltinValue.Target), FightingRange);
+        var mustClose = fight.Read(new Or { Values = [isLost, isFar] });
+        var decide = fight.If(mustClose);
         var attack = fight.Attack(grenadeChance: 0.3f, next: decide);
-
-        var advance = CloseOn(fight, BuiltinValue.Target);
-        var leaveCover = fight.Add(new LeaveCover());
-        leaveCover.Then(advance.Within(MoveTime, attack).When(BuiltinValue.IsTargetVisible, attack)).Then(attack);
 
         var find = fight.Add(new FindCoverAgainst
         {
             EnemyPosition = BuiltinValue.TargetPosition,
-            MaxDistance = 8f,
+            MaxDistance = 4f,
             MaxEnemyDistance = Brains.Range,
         });
 
-        fight.Start(decide.Else(leaveCover))
+        var duck = fight.Pause(0.5f, 1.2f);
+        var advance = CloseOn(fight, BuiltinValue.Target)
+            .Within(BoundTime, find)
+            .When(fight.Read(new Not { Value = mustClose }), find);
+        fight.Start(decide.Else(find))
+            .Then(fight.Add(new LeaveCover()))
+            .Then(advance)
             .Then(find.Else(attack))
-            .Then(fight.RunToCover(find.Results[0]).Else(attack).Within(MoveTime, attack))
-            .Then(fight.Pause(0.5f, 1.2f))
-            .Then(attack);
+            .Then(fight.RunToCover(find, then: duck, orElse: attack));
+        duck.Then(attack);
 
         var strike = Strike(top, next: fight.Step);
         fight.Step.When(top.Read(new And { Values = [IsInReach(top), BuiltinValue.HasMelee] }), strike);

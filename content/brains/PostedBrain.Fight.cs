@@ -48,10 +48,7 @@ internal sealed partial class PostedBrain
         });
 
         var isByPost = _fight.Below(_fight.Read(new Distance { A = find.Results[1], B = _post }), Leash);
-        find.Else(orElse)
-            .Then(_fight.If(isByPost).Else(orElse))
-            .Then(_fight.RunToCover(find.Results[0]).Else(orElse).Within(MoveTime, orElse))
-            .Then(then);
+        find.Else(orElse).Then(_fight.If(isByPost).Else(orElse)).Then(_fight.RunToCover(find, then, orElse));
         return find;
     }
 

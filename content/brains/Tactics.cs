@@ -9,6 +9,8 @@ internal static class Tactics
     private const float AttackTime = 9; // seconds, with room for a reload
     private const float GrenadeScatter = 4; // metres from the target at which a throw is still worth it
     private const float SafeThrow = 9; // metres
+    private const float CoverReach = 0.6f; // metres
+    private const float CoverTime = 3; // seconds
 
     /// <summary>Two short bursts at the target.</summary>
     private static BrainStep Volley(this BrainGraph graph) =>
@@ -40,6 +42,19 @@ internal static class Tactics
         return choose;
     }
 
-    public static BrainStep RunToCover(this BrainGraph graph, Value cover) =>
-        graph.Add(new TakeCover { Cover = cover, Speed = CharacterSpeed.Run, Facing = CharacterFacing.Front });
+    /// <summary>
+    /// Runs to the spot that a cover search found, and takes the cover there. Taking it straight away would go for its
+    /// nearest point, where someone else may be.
+    /// </summary>
+    public static BrainStep RunToCover(this BrainGraph graph, BrainStep search, BrainStep then, BrainStep orElse)
+    {
+        var (cover, spot) = (search.Results[0], search.Results[1]);
+        var run = graph.Add(new MoveTo { Position = spot, Speed = CharacterSpeed.Run, Facing = CharacterFacing.Front });
+        var take = graph.Add(new TakeCover { Cover = cover, Facing = CharacterFacing.Front });
+        run.When(graph.Below(graph.DistanceTo(spot), CoverReach), take)
+            .Within(CoverTime, orElse)
+            .Then(take.Else(orElse).Within(CoverTime, orElse))
+            .Then(then);
+        return run;
+    }
 }

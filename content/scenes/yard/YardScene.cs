@@ -41,6 +41,7 @@ public static class YardScene
         BuildHalf(yaw: 0);
         BuildHalf(yaw: 180);
         new SceneObject("Navigation").Add(new NavSurface { LayerMask = Layers.Geometry });
+        YardSquads.Build();
         YardHud.Build(BuildPlayer(Start).Motor.Object);
     }
 

@@ -54,6 +54,12 @@ public sealed partial class State
             _visibilityWait = Draw(VisibilityInterval);
         }
 
+        // A bullet still in flight, or a friend's late word, can name someone who is dead already.
+        if (brain.UnsetDeadTargets && IsTargetVisible && TargetActor is { IsAlive: false })
+        {
+            UnsetTarget();
+        }
+
         if (brain.SetVeryCloseTargets)
         {
             checkVeryCloseEnemies(brain);
