@@ -71,7 +71,7 @@ public sealed class LocomotionTests : IDisposable
     }
 
     [Fact]
-    public void TheBodyFacesItsTargetUntilSomethingElseTurnsAndMovesIt()
+    public void AScriptThatTurnsTheBodyAndSetsAStrideIsLeftAloneEvenUnderFire()
     {
         var motor = _arena.Standing().Motor;
         motor.SetBodyTarget(new Vector3(10, 0, -10));
@@ -79,15 +79,19 @@ public sealed class LocomotionTests : IDisposable
         AssertYaw(135, motor.BodyAngle);
 
         motor.Object.Rotation = Quaternion.Euler(0, -20, 0);
-        _arena.Run(1, () =>
+        _arena.Run(0.5f, Stride);
+        motor.Strike();
+        _arena.Run(0.3f, Stride);
+
+        Assert.True(motor.IsGettingHit && motor.Animator.DeltaPosition.Length() > 0.04f);
+        AssertYaw(-20, motor.BodyAngle);
+        AssertNear(Vector3.Zero, motor.Feet, 0.02f);
+
+        void Stride()
         {
             motor.Animator.SetFloat(AnimatorNames.MovementZ, 1);
             motor.Animator.SetFloat(AnimatorNames.MovementSpeed, 1);
-        });
-
-        Assert.True(motor.Animator.DeltaPosition.Length() > 0.04f);
-        AssertYaw(-20, motor.BodyAngle);
-        AssertNear(Vector3.Zero, motor.Feet, 0.02f);
+        }
     }
 
     [Fact]

@@ -107,7 +107,9 @@ public sealed partial class CharacterMotor
             EndMelee();
         }
 
-        var isStriding = Movement > MovingHitFrom && !_isGettingHit;
+        // The stride may be another script's, and a standing flinch would stop it dead.
+        var pace = _animator.GetFloat(AnimatorNames.MovementSpeed);
+        var isStriding = (Movement > MovingHitFrom || pace > CharacterMovement.Walk) && !_isGettingHit;
         _animator.SetFloat(AnimatorNames.GetHitAngle, Maths.DeltaAngle(_bodyAngle, fromAngle));
         _animator.SetFloat(AnimatorNames.GetHitType, isStriding ? MovingHitType : getWeaponProperties().Body);
         if (isStriding)

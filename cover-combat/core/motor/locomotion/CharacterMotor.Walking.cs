@@ -212,7 +212,7 @@ public sealed partial class CharacterMotor
     /// </summary>
     private bool UsesRootMotion => _isPerformingMelee
         ? _useMeleeRootMotion
-        : _movementInput > 0 || _isRolling || !(internalIsWalkingAnimation || internalIsCoverAnimation);
+        : _movementInput > 0 || _isRolling || _isPerformingCustomAction || _isInProcess;
 
     private void applyVelocityToTheGround(Vector3 velocity)
     {
