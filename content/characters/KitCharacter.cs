@@ -31,6 +31,7 @@ public sealed class KitCharacter
         Actor = design.FollowsPaths ? Root.Add<Actor>() : Root.Add<BaseActor>();
         Actor.Side = design.Side;
         Root.Add<CharacterAlerts>();
+        Root.Add<Footsteps>();
         Arm(design.Weapons);
     }
 

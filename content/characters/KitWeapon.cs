@@ -78,6 +78,7 @@ public sealed class KitWeapon
         {
             gun.Bullet = WeaponEffects.Tracer;
             model.Root.Add(new GunEffects { Fire = WeaponEffects.MuzzleFlash });
+            model.Root.Add(WeaponEffects.SoundsOf(kind));
             model.Root.Add<GunAlerts>();
         }
     }

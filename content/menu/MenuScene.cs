@@ -32,7 +32,7 @@ public static class MenuScene
     {
         var source = new SceneObject("SoundManager")
             .Add(new SoundSource { IsPositional = false, PitchVariation = 0.04f });
-        source.Object.Add(new SoundManager { audiosource = source, clicksound = InterfaceSounds.Click });
+        source.Object.Add(new SoundManager { audiosource = source, clicksound = Sounds.Click });
 
         // The reward banner brings its own chink.
         var coins = Progress.TotalCoins;
@@ -40,7 +40,7 @@ public static class MenuScene
         {
             if (coins != Progress.TotalCoins && !menu.rewardsuccess.IsActive)
             {
-                source.PlayOnce(InterfaceSounds.Coins);
+                source.PlayOnce(Sounds.Coins);
             }
 
             coins = Progress.TotalCoins;

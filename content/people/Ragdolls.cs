@@ -20,6 +20,8 @@ public static class Ragdolls
             {
                 var root = new SceneObject($"{kind} ragdoll") { Layer = layer };
                 AddBodies(SoldierModel.Build(root, kind), layer, isKinematic: false);
+                root.Add<FallenBody>();
+                root.Add<FadingBody>();
                 return root;
             });
         }

@@ -108,14 +108,6 @@ public static class LightingScene
     private static void Blast()
     {
         Log.Info("Blast");
-        var blast = new SceneObject("Blast") { Position = BlastPoint };
-        foreach (var effect in SampleBlast.Layers)
-        {
-            blast.Add(new ParticleEmitter { Effect = effect });
-        }
-
-        new SceneObject("Flash", blast) { LocalPosition = Vector3.Up * 2 }
-            .Add(new PointLight { Color = Color.Hex(0xFFB060), Intensity = 5, Range = 16, FadeTime = 0.5f });
-        blast.Destroy(4);
+        BlastLook.Fire.Play(BlastPoint);
     }
 }

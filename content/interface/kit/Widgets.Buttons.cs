@@ -82,7 +82,7 @@ public static partial class Widgets
         }
         else
         {
-            Sound.Play(InterfaceSounds.Click);
+            Sound.Play(Sounds.Click);
         }
     }
 }

@@ -127,7 +127,7 @@ public static partial class Widgets
         var toast = parent.Panel(name, Place.Top(-20, 20, 300, 70)).PopsIn().Hidden();
         toast.Coin(Place.Left(18, 0, 44, 44));
         toast.Text(text, 30, Place.Fill(76, 0, 20, 0), Palette.Gold);
-        toast.Object.Add(new SoundSource { Clip = InterfaceSounds.Coins, PlaysOnEnable = true, IsPositional = false });
+        toast.Object.Add(new SoundSource { Clip = Sounds.Coins, PlaysOnEnable = true, IsPositional = false });
         return toast.Object;
     }
 

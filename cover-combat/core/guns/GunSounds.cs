@@ -9,6 +9,9 @@ public sealed class GunSounds : Component, IGunListener
     public SoundClip[] Fire = [];
     public SoundClip[] EmptyFire = [];
 
+    /// <summary>How far a shot carries.</summary>
+    public SoundRange FireRange = SoundRange.Default;
+
     public void OnEject() => Play(Eject);
 
     public void OnRechamber() => Play(Rechamber);
@@ -29,7 +32,7 @@ public sealed class GunSounds : Component, IGunListener
         }
     }
 
-    private void PlayFire() => Play(Fire);
+    private void PlayFire() => Util.PlayAny(Fire, Object.Position, FireRange);
 
     private void Play(SoundClip[] clips) => Util.PlayAny(clips, Object.Position);
 }

@@ -167,11 +167,11 @@ public static partial class Util
         where T : class => [.. owner.GetAll<T>()];
 
     /// <summary>Plays one of the clips, picked at random.</summary>
-    internal static void PlayAny(SoundClip[] clips, Vector3 position)
+    internal static void PlayAny(SoundClip[] clips, Vector3 position, SoundRange? range = null)
     {
         if (clips.Length > 0)
         {
-            Sound.PlayAt(Rng.Cosmetic.Pick(clips), position);
+            Sound.PlayAt(Rng.Cosmetic.Pick(clips), position, range: range);
         }
     }
 

@@ -7,6 +7,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, ModelList models, Sce
 {
     private const int FeatureSets = 8;
 
+    private static readonly Material Unlit = new("Unlit") { IsUnlit = true };
     private static readonly Vector4[] Unmoved = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
 
     private readonly SurfaceShader?[] _shaders = new SurfaceShader?[FeatureSets];
@@ -52,9 +53,10 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, ModelList models, Sce
     }
 
     /// <summary>Draws solid triangles that are already in world space.</summary>
-    public void DrawLoose(Geometry geometry, int indexCount)
+    public void DrawLoose(Geometry geometry, int indexCount, bool isUnlit)
     {
-        Use(SurfaceFeatures.None, Material.Default, Unmoved, opacity: 1, lights: []);
+        var (features, material) = isUnlit ? (SurfaceFeatures.Detailed, Unlit) : (SurfaceFeatures.None, Material.Default);
+        Use(features, material, Unmoved, opacity: 1, lights: []);
         geometry.Draw(0, indexCount);
     }
 

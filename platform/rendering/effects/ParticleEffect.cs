@@ -83,4 +83,10 @@ public sealed record ParticleEffect(string Name) : IAsset
 
     /// <summary>A small mesh to draw instead of a picture, solid, lit and tumbling: debris.</summary>
     public Mesh? Mesh { get; init; }
+
+    /// <summary>
+    /// Makes a rounded <see cref="Mesh"/> shine by its own light, tinted from its rim (0) to the middle of what is
+    /// seen of it (1): a ball of fire.
+    /// </summary>
+    public Gradient? Glow { get; init; }
 }
