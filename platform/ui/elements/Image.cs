@@ -48,9 +48,13 @@ public sealed class Image : Graphic
         ReadOnlySpan<Vector2> cuts = [-margin, corner, extent - corner, extent + margin];
         ReadOnlySpan<Vector2> texels = [sprite.Corner - spread, sprite.Corner + border, far - border, far + spread];
         var ink = layer.InkFor(sprite, sprite.Border / corner.X);
+
+        // A panel's outline and shadow would otherwise each fill its whole area again, unseen.
+        var isMiddleHidden = !layer.IsFace && Color.A >= 1 && BottomColor is null or { A: >= 1 }
+            && layer.Ink.Offset.Length() <= corner.X;
         for (var y = 0; y < 3; y++)
         {
-            for (var x = 0; x < 3; x++)
+            for (var x = 0; x < 3; x += y == 1 && isMiddleHidden ? 2 : 1)
             {
                 var slice = new Quad(
                     new(cuts[x].X, cuts[y].Y),
