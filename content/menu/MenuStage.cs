@@ -7,16 +7,16 @@ namespace Backblast.Content;
 internal static class MenuStage
 {
     private const float RunSpeed = 3.5f; // metres a second
-    private const float FieldOfView = 32;
+    private const float FieldOfView = 42;
     private const float PadHeight = 0.14f;
 
     private static readonly Vector3 HeroSpot = new(0, 0, 0);
-    private static readonly Vector3 StoreSpot = new(9, 0, 2);
+    private static readonly Vector3 StoreSpot = new(9, 0, 0.5f);
     private static readonly Vector3 RunStart = new(-7, 0, 10);
 
     public static void Build(UIControllerScript menu)
     {
-        MenuCamp.Build();
+        MenuCamp.Site.Build();
         BuildHero(menu);
         BuildRunner(menu);
         BuildStore(menu);
@@ -25,13 +25,13 @@ internal static class MenuStage
     /// <summary>The main menu's soldier, who always wears what the player will take into a level.</summary>
     private static void BuildHero(UIControllerScript menu)
     {
-        var eye = HeroSpot + new Vector3(-0.75f, 0.98f, -4.4f);
+        var eye = HeroSpot + new Vector3(-0.75f, 0.98f, -3.3f);
         AddCamera(menu.AllScreens[(int)MenuScreen.LevelSelect], eye);
 
         var screen = menu.AllScreens[(int)MenuScreen.Main];
         var hero = Soldier("Hero", MenuGraphs.Standing, new Wardrobe());
         hero.SetParent(screen);
-        (hero.Position, hero.Rotation) = (HeroSpot, Quaternion.Euler(0, 152, 0));
+        (hero.Position, hero.Rotation) = (HeroSpot, Quaternion.Euler(0, 156, 0));
         hero.Require<MenuCharacter>().lookObj = AddCamera(screen, eye);
         hero.Add(new ShowHook { Shown = hero.Require<PlayerCustomization>().WearChoice });
     }
@@ -43,7 +43,7 @@ internal static class MenuStage
         runner.Add(new Refresher { Refresh = () => runner.Position += runner.Forward * (RunSpeed * Time.Delta) });
         menu.PlayerMovement = runner;
         menu.Playerfallowcam =
-            AddCamera(runner, RunStart + new Vector3(-2.7f, 0.85f, -3.7f), yaw: 21, pitch: -2);
+            AddCamera(runner, RunStart + new Vector3(-2.2f, 0.8f, -2.7f), yaw: 21, pitch: -4);
     }
 
     private static void BuildStore(UIControllerScript menu)
@@ -58,13 +58,13 @@ internal static class MenuStage
 
         menu.BazookaSelectionBG = new SceneObject("Store pad") { Position = StoreSpot };
         menu.BazookaSelectionBG.Add(new MeshRenderer { Mesh = Pad() });
-        menu.Bazookacamref = Pose("Store pose", StoreSpot + Vector3.Up * PadHeight, yaw: 135);
-        var eye = StoreSpot + new Vector3(1.42f, 1.3f, -4.8f);
-        AddCamera(menu.AllScreens[(int)MenuScreen.Store], eye, pitch: 2.5f);
+        menu.Bazookacamref = Pose("Store pose", StoreSpot + Vector3.Up * PadHeight, yaw: 130);
+        var eye = StoreSpot + new Vector3(1.4f, 1.05f, -3.75f);
+        AddCamera(menu.AllScreens[(int)MenuScreen.Store], eye);
 
         var bench = StoreSpot + new Vector3(5, 0, 0);
-        menu.CameraRef = Pose("Upgrade pose", bench, yaw: 138);
-        AddCamera(menu.AllScreens[(int)MenuScreen.Upgrades], bench + new Vector3(1.05f, 1.35f, -3.7f), pitch: 1);
+        menu.CameraRef = Pose("Upgrade pose", bench, yaw: 132);
+        AddCamera(menu.AllScreens[(int)MenuScreen.Upgrades], bench + new Vector3(1.12f, 1.2f, -3.1f));
     }
 
     private static SceneObject Soldier(string name, AnimationGraph graph, Wardrobe wardrobe)

@@ -8,7 +8,7 @@ internal static class FrontScreens
 
     public static void BuildTitle(Element screen, UIControllerScript menu)
     {
-        screen.Icon(Surfaces.Vignette, Place.Fill(), Palette.Ink.WithAlpha(0.5f));
+        screen.Icon(Surfaces.Vignette, Place.Fill(), Palette.Ink.WithAlpha(0.35f));
         screen.Logo(Place.Center(-210, 140, 760, 190)).SlidesIn(-200, 0);
         screen.Heading("Six rockets. Make them count.", 32, Place.Center(-230, 10, 640, 44)).Element
             .SlidesIn(-200, 0, delay: 0.15f);
