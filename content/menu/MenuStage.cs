@@ -16,7 +16,7 @@ internal static class MenuStage
 
     public static void Build(UIControllerScript menu)
     {
-        MenuCamp.Site.Build();
+        Ambience.Add(MenuCamp.Site.Build(), AmbienceKind.Desert);
         BuildHero(menu);
         BuildRunner(menu);
         BuildStore(menu);

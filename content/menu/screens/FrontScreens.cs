@@ -10,8 +10,8 @@ internal static class FrontScreens
     {
         screen.Icon(Surfaces.Vignette, Place.Fill(), Palette.Ink.WithAlpha(0.35f));
         screen.Logo(Place.Center(-210, 140, 760, 190)).SlidesIn(-200, 0);
-        screen.Heading("Six rockets. Make them count.", 32, Place.Center(-230, 10, 640, 44)).Element
-            .SlidesIn(-200, 0, delay: 0.15f);
+        screen.Pill("Tagline", Place.Center(-230, -4, 560, 52)).SlidesIn(-200, 0, delay: 0.15f)
+            .Heading("Six rockets. Make them count.", 28, Place.Fill());
         var place = Place.Center(-230, -150, 300, 80);
         menu.continueBtn =
             screen.Button("Continue", "Continue", Icons.Play, place, Palette.Orange, menu.LoadAdbeforeMenu)

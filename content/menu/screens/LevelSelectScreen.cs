@@ -6,12 +6,12 @@ internal static class LevelSelectScreen
     private const int LevelsInRow = 5;
     private const float RowPitch = 144;
 
-    private static readonly (string Name, Color Color)[] Settings =
+    private static readonly (Setting Setting, Color Color)[] Rows =
     [
-        ("Desert\noutpost", Color.Hex(0xE09A3C)),
-        ("Harbour", Color.Hex(0x2AA5B4)),
-        ("Snow\nbase", Color.Hex(0x6C9CE6)),
-        ("Forest\nat dusk", Color.Hex(0x9468D0)),
+        (Setting.Desert, Color.Hex(0xE09A3C)),
+        (Setting.Harbour, Color.Hex(0x2AA5B4)),
+        (Setting.Snow, Color.Hex(0x6C9CE6)),
+        (Setting.Forest, Color.Hex(0x9468D0)),
     ];
 
     public static void Build(Element screen, UIControllerScript menu)
@@ -22,16 +22,15 @@ internal static class LevelSelectScreen
         menu.Levellocks = new SceneObject[Progress.LevelCount];
         menu.LevelHighlights = new SceneObject[Progress.LevelCount];
 
-        for (var setting = 0; setting < Settings.Length; setting++)
+        foreach (var (index, (setting, color)) in Rows.Index())
         {
-            var (name, color) = Settings[setting];
-            var row = screen.Panel("Setting", Place.Center(0, 176 - setting * RowPitch, 1080, 128))
-                .SlidesIn(60, 0, delay: setting * 0.04f);
+            var row = screen.Panel("Setting", Place.Center(0, 176 - index * RowPitch, 1080, 128))
+                .SlidesIn(60, 0, delay: index * 0.04f);
             row.Box(Place.Left(18, 0, 8, 88), color, corner: 4);
-            row.Heading(name, 34, Place.Left(46, 0, 220, 96), color, Align.Left);
+            row.Heading(setting.Name, 34, Place.Left(46, 0, 176, 96), color, Align.Left).Wraps = true;
             for (var column = 0; column < LevelsInRow; column++)
             {
-                LevelTile(row, Place.Left(280 + column * 158, 0, 142, 96), setting * LevelsInRow + column, color, menu);
+                LevelTile(row, Place.Left(280 + column * 158, 0, 142, 96), index * LevelsInRow + column, color, menu);
             }
         }
     }
