@@ -7,6 +7,7 @@ public static class SceneCatalog
     [
         LoaderScene.Definition,
         MenuScene.Definition,
+        GameScene.Definition,
         new(LightingScene.Name, LightingScene.Build),
         new(GalleryScene.Name, GalleryScene.Build),
         new(YardScene.Name, YardScene.Build),
@@ -14,10 +15,15 @@ public static class SceneCatalog
     ];
 
     /// <summary>The number of levels that <see cref="LoadLevel"/> can start.</summary>
-    public static int LevelCount => 0;
+    public static int LevelCount => Levels.All.Count;
 
     /// <summary>Starts a level, counted from 1, whatever the stored progress says.</summary>
-    public static void LoadLevel(int number) => throw new ArgumentOutOfRangeException(nameof(number));
+    public static void LoadLevel(int number)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(number, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(number, LevelCount);
+        GameScene.Play(number - 1);
+    }
 
     /// <summary>The build index of the scene of that name, or -1.</summary>
     public static int IndexOf(string name) => All.ToList().FindIndex(scene => scene.Name == name);

@@ -5,25 +5,45 @@ public sealed class Setting : IAsset
 {
     private readonly Daylight[] _lights;
 
-    private Setting(string name, Livery livery, Daylight[] lights, Func<Site, Landscape> survey) =>
-        (Name, Livery, _lights, Survey) = (name, livery, lights, survey);
+    private Setting(
+        string name, AmbienceKind ambience, Livery livery, Daylight[] lights, Func<Site, Landscape> survey) =>
+        (Name, Ambience, Livery, _lights, Survey) = (name, ambience, livery, lights, survey);
 
-    public static Setting Desert { get; } =
-        new("Desert outpost", DesertLandscape.Colors, DesertLandscape.Lights, site => new DesertLandscape(site));
+    public static Setting Desert { get; } = new(
+        "Desert outpost",
+        AmbienceKind.Desert,
+        DesertLandscape.Colors,
+        DesertLandscape.Lights,
+        site => new DesertLandscape(site));
 
     /// <summary>The sea lies ahead, and to the right for an odd seed or to the left for an even one.</summary>
-    public static Setting Harbour { get; } =
-        new("Harbour", HarbourLandscape.Colors, HarbourLandscape.Lights, site => new HarbourLandscape(site));
+    public static Setting Harbour { get; } = new(
+        "Harbour",
+        AmbienceKind.Harbour,
+        HarbourLandscape.Colors,
+        HarbourLandscape.Lights,
+        site => new HarbourLandscape(site));
 
-    public static Setting Snow { get; } =
-        new("Snow base", SnowLandscape.Colors, SnowLandscape.Lights, site => new SnowLandscape(site));
+    public static Setting Snow { get; } = new(
+        "Snow base",
+        AmbienceKind.Snow,
+        SnowLandscape.Colors,
+        SnowLandscape.Lights,
+        site => new SnowLandscape(site));
 
-    public static Setting Forest { get; } =
-        new("Forest at dusk", ForestLandscape.Colors, ForestLandscape.Lights, site => new ForestLandscape(site));
+    public static Setting Forest { get; } = new(
+        "Forest at dusk",
+        AmbienceKind.Forest,
+        ForestLandscape.Colors,
+        ForestLandscape.Lights,
+        site => new ForestLandscape(site));
 
     public static IReadOnlyList<Setting> All { get; } = [Desert, Harbour, Snow, Forest];
 
     public string Name { get; }
+
+    /// <summary>The quiet loop behind its levels.</summary>
+    public AmbienceKind Ambience { get; }
 
     public Livery Livery { get; }
 
