@@ -6,7 +6,7 @@ namespace Backblast.Content;
 internal static class YardHud
 {
     private const string Controls =
-        "<b>WASD</b> move    <b>Space</b> jump    <b>Hold mouse</b> aim    <b>1-6</b> weapons    <b>Esc</b> pointer";
+        "<b>WASD</b> move    <b>Space</b> jump    <b>Hold mouse</b> aim    <b>2-7</b> weapons    <b>Esc</b> pointer";
 
     public static void Build(SceneObject player)
     {
