@@ -1,0 +1,6 @@
+namespace Backblast.Content;
+
+public static partial class Levels
+{
+    private static Level[] Harbour => [];
+}
