@@ -12,6 +12,7 @@ internal static class TowerModels
     private const float RailHeight = 1.05f;
     private const float RoofHeight = 2.6f; // from the deck to the eaves
     private const float LegWidth = 0.24f;
+    private const float DeckDepth = 0.22f;
 
     /// <summary>The whole tower, as one box that the aim finds and the blast breaks.</summary>
     public static Vector3 Bulk { get; } = new(DeckSize, Deck + RoofHeight + 1.2f, DeckSize);
@@ -25,11 +26,14 @@ internal static class TowerModels
         var parts = new List<SceneObject>();
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
         {
-            parts.Add(Part("Leg", tower, Leg(wood, x, z), new Vector3(x * (FootSpread + TopSpread) / 2, Deck / 2, z * (FootSpread + TopSpread) / 2), new Vector3(LegWidth * 1.4f, Deck, LegWidth * 1.4f)));
+            var middle = new Vector3(x, 0, z) * ((FootSpread + TopSpread) / 2) + Vector3.Up * (Deck / 2);
+            parts.Add(Part("Leg", tower, Leg(wood, x, z), middle, new Vector3(LegWidth * 1.4f, Deck, LegWidth * 1.4f)));
         }
 
-        parts.Add(Part("Platform", tower, Platform(wood), new Vector3(0, Deck + RailHeight / 2 - 0.15f, 0), new Vector3(DeckSize, RailHeight + 0.3f, DeckSize)));
-        parts.Add(Part("Roof", tower, Roof(livery), new Vector3(0, Deck + RoofHeight + 0.3f, 0), new Vector3(DeckSize + 0.5f, 0.9f, DeckSize + 0.5f)));
+        var deck = new Vector3(DeckSize, DeckDepth, DeckSize);
+        parts.Add(Part("Platform", tower, Platform(wood), Vector3.Up * (Deck - DeckDepth / 2), deck));
+        var roof = new Vector3(DeckSize + 0.5f, 0.9f, DeckSize + 0.5f);
+        parts.Add(Part("Roof", tower, Roof(livery), Vector3.Up * (Deck + RoofHeight + 0.3f), roof));
         return [.. parts];
     }
 
@@ -59,12 +63,13 @@ internal static class TowerModels
     private static MeshBuilder Platform(Paint wood)
     {
         var model = new MeshBuilder();
-        model.Box(DeckSize, 0.22f, DeckSize, bevel: 0.03f).Paint(wood * 0.9f).Vary(0.06f).At(0, Deck - 0.11f, 0);
+        model.Box(DeckSize, DeckDepth, DeckSize, bevel: 0.03f).Paint(wood * 0.9f).Vary(0.06f).At(0, Deck - DeckDepth / 2, 0);
         for (var side = 0; side < 4; side++)
         {
             model.Group(() =>
             {
-                model.Box(DeckSize, 0.12f, 0.12f, bevel: 0.02f).Paint(wood * 1.05f).At(0, Deck + RailHeight, -DeckSize / 2);
+                model.Box(DeckSize, 0.12f, 0.12f, bevel: 0.02f).Paint(wood * 1.05f)
+                    .At(0, Deck + RailHeight, -DeckSize / 2);
                 for (var plank = -3; plank <= 3; plank++)
                 {
                     model.Box(0.36f, RailHeight * 0.62f, 0.06f).Paint(wood * 0.85f).Vary(0.08f)
@@ -74,7 +79,8 @@ internal static class TowerModels
         }
 
         // The posts that hold the roof.
-        model.Box(0.14f, RoofHeight, 0.14f).Paint(wood * 0.75f).At(DeckSize / 2 - 0.1f, Deck + RoofHeight / 2, DeckSize / 2 - 0.1f).Ring(4);
+        var corner = DeckSize / 2 - 0.1f;
+        model.Box(0.14f, RoofHeight, 0.14f).Paint(wood * 0.75f).At(corner, Deck + RoofHeight / 2, corner).Ring(4);
         return model;
     }
 
