@@ -29,9 +29,37 @@ public static partial class Targets
         return wall;
     });
 
-    /// <summary>One chamfered slab, as the wall must stay one closed convex solid to be cut.</summary>
-    private static void WallModel(MeshBuilder model, Livery livery, float width) =>
-        model.Box(width, WallHeight, WallThickness, WallBevel).Rest()
-            .PaintVertices(point => livery.Concrete * Maths.Lerp(0.7f, 1.05f, point.Y / WallHeight))
-            .Vary(0.06f);
+    /// <summary>
+    /// Where the wall's cross-section turns, in z and y: a foot a little wider than its top, and a chamfered cap.
+    /// It must stay convex, as the wall is cut as one closed convex solid.
+    /// </summary>
+    private static readonly (float Z, float Y)[] WallSection =
+    [
+        (-0.23f, 0), (0.23f, 0), (0.18f, WallHeight - 0.1f), (0.1f, WallHeight), (-0.1f, WallHeight),
+        (-0.18f, WallHeight - 0.1f),
+    ];
+
+    /// <summary>Cast slabs about a metre and a third wide, each of its own shade, with a pale cap.</summary>
+    private static void WallModel(MeshBuilder model, Livery livery, float width)
+    {
+        const float SlabWidth = 1.33f; // metres
+        var slabs = Math.Max(1, (int)MathF.Round(width / SlabWidth));
+        var rings = new Vector3[slabs + 1][];
+        for (var i = 0; i <= slabs; i++)
+        {
+            var x = -width / 2 + width * i / slabs;
+            rings[i] = Array.ConvertAll(WallSection, corner => new Vector3(x, corner.Y, corner.Z));
+        }
+
+        var wall = model.Loft(rings).Paint(livery.Concrete);
+        for (var i = 0; i < slabs; i++)
+        {
+            var (left, right) = (rings[i][0].X, rings[i + 1][0].X);
+            wall.PaintWhere(face => face.Centre.X > left && face.Centre.X < right,
+                livery.Concrete * model.Random.Range(0.82f, 1.06f));
+        }
+
+        wall.PaintWhere(face => face.Normal.Y > 0.5f, livery.Concrete * 1.12f);
+        model.ShadeGround(1.8f, strength: 0.3f);
+    }
 }
