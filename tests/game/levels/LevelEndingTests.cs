@@ -34,6 +34,23 @@ public sealed class LevelEndingTests
     }
 
     [Fact]
+    public void LettingGoOnTheRunLowersTheLauncherAndFiresNothing()
+    {
+        using var game = new TestLevel(2);
+        game.WaitAtStop();
+        game.Press(MouseButton.Left);
+        game.Step(5);
+        Assert.True(game.Controller.tps.bulletreadytofire);
+
+        game.Controller.isRunning = true;
+        game.Release(MouseButton.Left);
+        game.Step(2);
+
+        Assert.False(game.Controller.tps.bulletreadytofire);
+        Assert.Equal((GameControllerCover.RocketSupply, false), (game.Controller.Bulletcount, game.Controller.playerfirescript.Rocketbullet.Exists()));
+    }
+
+    [Fact]
     public void ALevelIsPaidForOnceHoweverOftenItIsCompleted()
     {
         using var game = new TestLevel(2);
