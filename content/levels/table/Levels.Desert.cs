@@ -61,7 +61,7 @@ public static partial class Levels
             ],
         },
         // A convoy halted on the road: a squad between the lorries, then a wall to break before the men behind it.
-        new("Convoy", new Site(Setting.Desert, TimeOfDay.Morning, Seed: 19)
+        new("Roadblock", new Site(Setting.Desert, TimeOfDay.Morning, Seed: 19)
         {
             Roads = [new((-2, -20), (0, 35), (-8, 75), (-6, 120))],
             Props =
