@@ -15,15 +15,19 @@ public sealed class TestLevel : TestWorld
 
     private float _sinceBlast;
 
-    public TestLevel(int number, int seed = 1, string? dataDirectory = null)
+    /// <param name="launcher">The launcher chosen in the menu, which sets the kind of blast.</param>
+    public TestLevel(int number, int launcher = 0, int seed = 1, string? dataDirectory = null)
         : base(SceneCatalog.All, seed, dataDirectory)
     {
         FrameTime = 1f / 30f;
+        Progress.Launchers.Selected = launcher;
         SceneCatalog.LoadLevel(number);
         Step();
     }
 
     public GameControllerCover Controller => GameControllerCover.gcc!;
+
+    public LevelManagerCover Root => Controller.Levels[Progress.SelectedLevel];
 
     public LevelEnding Ending => Controller.Ending;
 
@@ -50,10 +54,32 @@ public sealed class TestLevel : TestWorld
     }
 
     /// <summary>Aims at the nearest enemy and fires, again and again, until the level ends.</summary>
-    public void PlayToTheEnd(float timeout = 240)
+    /// <param name="watch">Runs each frame too, to look on.</param>
+    public void PlayToTheEnd(Action? watch = null, float timeout = 240)
     {
-        RunUntil(() => Ending != LevelEnding.None, timeout, eachFrame: PlayOneFrame, description: "the level to end");
+        RunUntil(
+            () => Ending != LevelEnding.None,
+            timeout,
+            eachFrame: () =>
+            {
+                PlayOneFrame();
+                watch?.Invoke();
+            },
+            description: "the level to end");
     }
+
+    /// <summary>Holds "Fire", aims at a point, lets go once the aim is steady, and waits for the blast to settle.</summary>
+    public void FireAt(Vector3 point)
+    {
+        var before = RocketsFired;
+        RunUntil(() => RocketsFired > before, description: "a steady aim", eachFrame: () => AimAndFire(point));
+        RunUntil(() => !Controller.playerfirescript.Rocketbullet.Exists(), description: "the rocket to land");
+        Run(SettleTime);
+    }
+
+    /// <summary>Waits until the player stands in cover at his stop.</summary>
+    public void WaitAtStop() =>
+        RunUntil(() => !Controller.isRunning && !Controller.Player.Require<RootMotionNavmeshAgent>().Enabled);
 
     private void PlayOneFrame()
     {
@@ -65,6 +91,12 @@ public sealed class TestLevel : TestWorld
             return;
         }
 
+        AimAndFire(target);
+    }
+
+    /// <summary>One frame of aiming with the mouse, with "Fire" held; lets go when the aim is on the point.</summary>
+    private void AimAndFire(Vector3 target)
+    {
         Press(MouseButton.Left);
         var view = CameraManager.Main!.Object;
         var way = target - view.Position;
