@@ -36,7 +36,7 @@ public static partial class Levels
             Roads = [new((-4, -20), (-2, 40), (8, 80), (10, 120))],
             Props =
             [
-                Props.Barrier.At(-8, 28, 180), Props.Sandbags.At(5, 41, 180), .. Compounds.Barracks.At(24, 62, -20),
+                Props.Barrier.At(-8, 28, 180), Props.Sandbags.At(1, 42, 180), .. Compounds.Barracks.At(24, 62, -20),
                 .. Compounds.FuelDepot.At(-22, 66, 15), Props.SnowyPine.At(-18, 36), Props.SnowyPine.At(18, 26),
                 Props.Truck.At(-12, 50, 160), Props.Drift.At(4, 58),
             ],
@@ -45,14 +45,14 @@ public static partial class Levels
             Stops =
             [
                 Stop.Behind(Props.Sandbags, at: (0, 6)),
-                Stop.Behind(Props.CrateRow, at: (6, 20), yaw: -5),
-                Stop.Behind(Props.LowWall, at: (-3, 36)),
+                Stop.Behind(Props.CrateRow, at: (3, 20), yaw: -5),
+                Stop.Behind(Props.LowWall, at: (6, 36), yaw: 5),
             ],
             Waves =
             [
                 [Squad.Riflemen(2, at: (-8, 30)), Wreckage.Crates(at: (-11.5f, 31))],
-                [Tower.With(gunners: 2, at: (10, 51)), Squad.Riflemen(3, at: (5, 43))],
-                [Squad.Sentries(3, at: (-6, 70))],
+                [Tower.With(gunners: 2, at: (10, 51)), Squad.Riflemen(3, at: (1, 44))],
+                [Squad.Sentries(3, at: (-4, 70))],
             ],
         },
 
