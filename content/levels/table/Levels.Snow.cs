@@ -30,7 +30,7 @@ public static partial class Levels
             ],
         },
 
-        // A watchtower looks down on the sandbags at its foot: the squad below and the gunners above.
+        // A watchtower stands over a squad at its sandbags: the riflemen below first, then the gunners above.
         new("Overwatch", new Site(Setting.Snow, TimeOfDay.Noon, Seed: 23)
         {
             Roads = [new((-4, -20), (-2, 40), (8, 80), (10, 120))],
