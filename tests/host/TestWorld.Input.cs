@@ -27,6 +27,13 @@ public partial class TestWorld
 
     public void Tilt(GamepadAxis axis, float value) => InputFeed.SetGamepadAxis(axis, value);
 
+    /// <summary>The names of the buttons that are showing with no modal object over them.</summary>
+    public List<string> ButtonsInReach()
+    {
+        Ui.LayOut();
+        return [.. Ui.ButtonsInReach.Select(button => button.Object.Name)];
+    }
+
     /// <summary>Whether a button of that name is showing with no modal object over it.</summary>
     public bool CanClick(string buttonName) => FindButton(buttonName) is not null;
 
@@ -35,6 +42,15 @@ public partial class TestWorld
     /// first freed with Escape. Throws when the click does not land.
     /// </summary>
     public void Click(string buttonName)
+    {
+        if (!TryClick(buttonName))
+        {
+            throw new InvalidOperationException($"\"{buttonName}\" is covered or off the screen.");
+        }
+    }
+
+    /// <summary>Clicks as <see cref="Click"/> does, and tells whether the click landed.</summary>
+    public bool TryClick(string buttonName)
     {
         if (Cursor.IsCaptured)
         {
@@ -46,7 +62,7 @@ public partial class TestWorld
         button.Object.GetInParents<ScrollView>()?.Reveal(element);
         Ui.LayOut();
         PointAt(element.ScreenCenter);
-        ExpectClick(button, MouseButton.Left);
+        return Clicks(button, MouseButton.Left);
     }
 
     /// <summary>Walks the focus to a button with the arrow keys and presses Enter.</summary>
@@ -85,16 +101,21 @@ public partial class TestWorld
 
     private void ExpectClick(Button button, Control control)
     {
+        if (!Clicks(button, control))
+        {
+            throw new InvalidOperationException($"\"{button.Object.Name}\" is covered or off the screen.");
+        }
+    }
+
+    private bool Clicks(Button button, Control control)
+    {
         var wasClicked = false;
         void Notice() => wasClicked = true;
 
         button.Clicked += Notice;
         Tap(control);
         button.Clicked -= Notice;
-        if (!wasClicked)
-        {
-            throw new InvalidOperationException($"\"{button.Object.Name}\" is covered or off the screen.");
-        }
+        return wasClicked;
     }
 
     private static Vector2 Centre(Button button) => button.Object.Require<Element>().ScreenCenter;
