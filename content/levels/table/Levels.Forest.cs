@@ -28,5 +28,31 @@ public static partial class Levels
                 [Squad.Grenadiers(3, at: (-2, 64))],
             ],
         },
+
+        // A watchtower over the squad at its foot.
+        new("Lookout", new Site(Setting.Forest, TimeOfDay.Noon, Seed: 9)
+        {
+            Roads = [new((4, -20), (2, 25), (-6, 65), (-4, 120))],
+            Props =
+            [
+                Props.Sandbags.At(9, 36, 180), Props.LogPile.At(-3, 47.5f, 180), Props.Flag.At(-8, 53),
+                .. Compounds.Stores.At(-13, 44), .. Compounds.Camp.At(17, 45), Props.Jeep.At(18, 62, 200),
+            ],
+        })
+        {
+            Stops =
+            [
+                Stop.Behind(Props.Sandbags, at: (0, 6)),
+                Stop.Behind(Props.LogPile, at: (-4, 20)),
+                Stop.Behind(Props.CrateRow, at: (1, 34)),
+            ],
+            Waves =
+            [
+                [Squad.Riflemen(3, at: (9, 38))],
+                [Tower.With(gunners: 2, at: (-4, 52)), Squad.Riflemen(2, at: (-3.5f, 49.5f))],
+                [Squad.Sentries(2, at: (10, 60))],
+                [Squad.Grenadiers(3, at: (-18, 62))],
+            ],
+        },
     ];
 }
