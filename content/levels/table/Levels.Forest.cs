@@ -54,5 +54,31 @@ public static partial class Levels
                 [Squad.Grenadiers(3, at: (-18, 62))],
             ],
         },
+
+        // A wall across the firebreak, to be broken before the squad behind it.
+        new("Firebreak", new Site(Setting.Forest, TimeOfDay.Noon, Seed: 13)
+        {
+            Roads = [new((-4, -20), (-2, 40), (-10, 80), (-8, 120))],
+            Props =
+            [
+                Props.Sandbags.At(-9, 30, 180), .. Compounds.Logging.At(22, 40), .. Compounds.Camp.At(-22, 52),
+                Props.FallenLog.At(-4, 56, 80), .. Compounds.MotorPool.At(14, 80, 10),
+            ],
+        })
+        {
+            Stops =
+            [
+                Stop.Behind(Props.LogPile, at: (0, 6)),
+                Stop.Behind(Props.Sandbags, at: (5, 20), yaw: -5),
+                Stop.Behind(Props.CrateRow, at: (9, 34), yaw: -5),
+            ],
+            Waves =
+            [
+                [Squad.Riflemen(2, at: (-9, 32)), Wreckage.Crates(at: (-5, 33))],
+                [Squad.Grenadiers(3, at: (0, 52)), Wreckage.Wall(at: (1.1f, 44.6f))],
+                [Tower.With(gunners: 1, at: (22, 62))],
+                [Squad.Sentries(3, at: (6, 68))],
+            ],
+        },
     ];
 }
