@@ -80,5 +80,32 @@ public static partial class Levels
                 [Squad.Sentries(3, at: (6, 68))],
             ],
         },
+
+        // Two camp fires far apart, each with its own squad.
+        new("Two fires", new Site(Setting.Forest, TimeOfDay.Late, Seed: 17)
+        {
+            Roads = [new((0, -20), (0, 40), (10, 80), (12, 120))],
+            Props =
+            [
+                Props.LogPile.At(-14, 32, 180), Props.CampFire.At(-17, 37), Props.Sandbags.At(14, 36, 180),
+                Props.CampFire.At(17, 41), .. Compounds.Camp.At(-25, 48), .. Compounds.Camp.At(25, 52),
+                .. Compounds.Listening.At(14, 84),
+            ],
+        })
+        {
+            Stops =
+            [
+                Stop.Behind(Props.CrateRow, at: (0, 6)),
+                Stop.Behind(Props.LogPile, at: (-2, 20)),
+                Stop.Behind(Props.Sandbags, at: (0, 34)),
+            ],
+            Waves =
+            [
+                [Squad.Riflemen(2, at: (-14, 34)), Squad.Riflemen(2, at: (14, 38))],
+                [Tower.With(gunners: 2, at: (-6, 56))],
+                [Squad.Sentries(3, at: (8, 62))],
+                [Squad.Grenadiers(3, at: (-14, 64)), Wreckage.Crates(at: (-10, 66))],
+            ],
+        },
     ];
 }
