@@ -107,5 +107,31 @@ public static partial class Levels
                 [Squad.Grenadiers(3, at: (-14, 64)), Wreckage.Crates(at: (-10, 66))],
             ],
         },
+
+        // The radio post on the far side of the glade, behind a wall, is the last to fall.
+        new("Radio post", new Site(Setting.Forest, TimeOfDay.Late, Seed: 21)
+        {
+            Roads = [new((3, -20), (1, 30), (-4, 70), (0, 120))],
+            Props =
+            [
+                Props.Sandbags.At(10, 34, 180), .. Compounds.Listening.At(4, 82), .. Compounds.Stores.At(-18, 46),
+                Props.Hut.At(20, 48, 200), Props.LampPost.At(-9, 58), Props.Sandbags.At(-3, 65, 180),
+            ],
+        })
+        {
+            Stops =
+            [
+                Stop.Behind(Props.Sandbags, at: (0, 6)),
+                Stop.Behind(Props.CrateRow, at: (-5, 20), yaw: 5),
+                Stop.Behind(Props.LogPile, at: (0, 34)),
+            ],
+            Waves =
+            [
+                [Squad.Riflemen(3, at: (10, 36))],
+                [Tower.With(gunners: 3, at: (-12, 50))],
+                [Squad.Sentries(3, at: (12, 58))],
+                [Squad.Riflemen(3, at: (-3, 67)), Wreckage.Wall(at: (-2.3f, 59.5f))],
+            ],
+        },
     ];
 }
