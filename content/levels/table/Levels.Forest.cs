@@ -11,7 +11,7 @@ public static partial class Levels
             Props =
             [
                 Props.LogPile.At(-4, 34, 180), .. Compounds.Logging.At(-18, 44), Props.Truck.At(17, 44, 160),
-                Props.LogPile.At(16, 48, 100), .. Compounds.Camp.At(-13, 72), Props.Stump.At(10, 44),
+                Props.LogPile.At(21, 51, 100), .. Compounds.Camp.At(-13, 72), Props.Stump.At(10, 44),
             ],
         })
         {
