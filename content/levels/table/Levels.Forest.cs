@@ -129,7 +129,7 @@ public static partial class Levels
             [
                 [Squad.Riflemen(3, at: (10, 36))],
                 [Tower.With(gunners: 3, at: (-12, 50))],
-                [Squad.Sentries(3, at: (12, 58))],
+                [Squad.Sentries(2, at: (12, 58))],
                 [Squad.Riflemen(3, at: (-3, 67)), Wreckage.Wall(at: (-2.3f, 59.5f))],
             ],
         },
