@@ -3,11 +3,15 @@ namespace Backblast.Content;
 /// <summary>The animation graphs of the people in a level.</summary>
 public static class CharacterGraphs
 {
+    private static readonly Lazy<AnimationGraph> SoldierGraph = new(() => CoverCombat("Soldier", WeaponPoses.Rifle));
+    private static readonly Lazy<AnimationGraph> RocketeerGraph =
+        new(() => CoverCombat("Rocketeer", WeaponPoses.Launcher));
+
     /// <summary>For a cover-combat character with any of the kit's weapons.</summary>
-    public static AnimationGraph Soldier => field ??= CoverCombat("Soldier", WeaponPoses.Rifle);
+    public static AnimationGraph Soldier => SoldierGraph.Value;
 
     /// <summary>As <see cref="Soldier"/>, but a gun of the rifle kind is held as a rocket launcher.</summary>
-    public static AnimationGraph Rocketeer => field ??= CoverCombat("Rocketeer", WeaponPoses.Launcher);
+    public static AnimationGraph Rocketeer => RocketeerGraph.Value;
 
     /// <summary>
     /// For a rifleman who stands his ground, aiming, and kicks each time <see cref="EnemyShootingScript.ShootState"/> plays.
@@ -25,6 +29,12 @@ public static class CharacterGraphs
                     Transitions = [new("aim", 0.3f) { ExitTime = 1.5f }],
                 }),
         ]);
+
+    /// <summary>
+    /// Starts baking the clips of both cover-combat graphs on another thread. Whoever asks for one first waits only for
+    /// what is left.
+    /// </summary>
+    public static void PrepareInBackground() => Task.Run(() => (Rocketeer, Soldier));
 
     private static AnimationGraph CoverCombat(string name, WeaponPoses longGun)
     {

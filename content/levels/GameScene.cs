@@ -32,6 +32,7 @@ public static partial class GameScene
         var level = Levels.All[Math.Min(index, Levels.All.Count - 1)];
         Log.Info($"Level {index + 1}: {level.Name}");
 
+        CharacterGraphs.PrepareInBackground();
         var site = BuildSite(level);
         var controls = new SceneObject("Level");
         var controller = controls.Add(new GameControllerCover { testing = test is not null, testlevelno = index });

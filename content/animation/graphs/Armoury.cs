@@ -24,11 +24,15 @@ internal sealed record Armoury(WeaponPoses LongGun)
 
     private static Motion Once(string use, WeaponPoses weapon, Func<WeaponPoses, Motion> make)
     {
-        if (!Baked.TryGetValue((use, weapon.Name), out Motion? motion))
+        // Graphs may be built on more than one thread at once.
+        lock (Baked)
         {
-            motion = Baked[(use, weapon.Name)] = make(weapon);
-        }
+            if (!Baked.TryGetValue((use, weapon.Name), out Motion? motion))
+            {
+                motion = Baked[(use, weapon.Name)] = make(weapon);
+            }
 
-        return motion;
+            return motion;
+        }
     }
 }
