@@ -12,7 +12,7 @@ public static partial class Levels
             [
                 Props.Barrier.At(6, 31.2f, 180), .. Compounds.ContainerStack.At(-20, 38, 90),
                 Props.Flatbed.At(17, 30, 15), Props.Pallets.At(7, 37, 20), Props.CableReel.At(-14, 28, 80),
-                .. Compounds.ContainerPair.At(18, 56, -10), Props.Crane.At(-22, 62),
+                .. Compounds.ContainerPair.At(18, 56, -10), Props.Crane.At(-27, 70),
             ],
         })
         {
@@ -30,7 +30,8 @@ public static partial class Levels
             Roads = [new((-6, -20), (-4, 40), (6, 80), (8, 120))],
             Props =
             [
-                Props.Sandbags.At(-8, 32.2f, 180), .. Compounds.Stores.At(-14, 36), .. Compounds.ContainerPair.At(14, 34),
+                Props.Sandbags.At(-8, 32.2f, 180), .. Compounds.Stores.At(-14, 36),
+                .. Compounds.ContainerPair.At(14, 34),
                 .. Compounds.ContainerStack.At(-22, 56, 90), Props.Truck.At(20, 54, 170), Props.Barrels.At(14, 52),
                 Props.Bollard.At(-2, 70), Props.Bollard.At(4, 70), Props.Tyres.At(-12, 68),
             ],
@@ -82,7 +83,8 @@ public static partial class Levels
             Roads = [new((4, -20), (2, 40), (-6, 80), (-4, 120))],
             Props =
             [
-                Props.Sandbags.At(-4, 28.2f, 180), .. Compounds.FuelDepot.At(25, 38, -90), Props.LowWall.At(5, 68.2f, 185),
+                Props.Sandbags.At(-4, 28.2f, 180), .. Compounds.FuelDepot.At(25, 38, -90),
+                Props.LowWall.At(5, 68.2f, 185),
                 .. Compounds.ContainerStack.At(-22, 44, 90), Props.Flatbed.At(-18, 64, 20), Props.Pallets.At(-10, 70),
                 .. Compounds.ContainerPair.At(18, 74), Props.FuelTank.At(-18, 30, 0),
             ],
@@ -126,7 +128,7 @@ public static partial class Levels
             [
                 [Squad.Riflemen(3, at: (4, 32)), Wreckage.Crates(at: (9, 33))],
                 [Squad.Grenadiers(3, at: (-10.5f, 63)), Wreckage.Wall(at: (-10, 56))],
-                [Tower.With(gunners: 2, at: (-4, 74)), Squad.Sentries(2, at: (6, 70))],
+                [Tower.With(gunners: 2, at: (-2, 75)), Squad.Sentries(2, at: (6, 70))],
             ],
         },
     ];
