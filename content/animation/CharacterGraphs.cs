@@ -10,7 +10,7 @@ public static class CharacterGraphs
     public static AnimationGraph Rocketeer => field ??= CoverCombat("Rocketeer", WeaponPoses.Launcher);
 
     /// <summary>
-    /// For a rifleman who stands his ground, aiming, and kicks each time the state "shoot" is played.
+    /// For a rifleman who stands his ground, aiming, and kicks each time <see cref="EnemyShootingScript.ShootState"/> plays.
     /// </summary>
     public static AnimationGraph Gunner => field ??= new AnimationGraph(
         "Gunner",
@@ -20,7 +20,7 @@ public static class CharacterGraphs
             new AnimationLayer(
                 "Body",
                 new AnimationState("aim", Take.Idle("Gunner", WeaponPoses.Rifle.Aim, unrest: 0.3f)),
-                new AnimationState("shoot", TrunkClips.Shoot(WeaponPoses.Rifle))
+                new AnimationState(EnemyShootingScript.ShootState, TrunkClips.Shoot(WeaponPoses.Rifle))
                 {
                     Transitions = [new("aim", 0.3f) { ExitTime = 1.5f }],
                 }),

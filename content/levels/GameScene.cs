@@ -30,6 +30,7 @@ public static partial class GameScene
         TestLevel.Value = null;
         var index = test ?? Progress.SelectedLevel;
         var level = Levels.All[Math.Min(index, Levels.All.Count - 1)];
+        Log.Info($"Level {index + 1}: {level.Name}");
 
         var site = BuildSite(level);
         var controls = new SceneObject("Level");

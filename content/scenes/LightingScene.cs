@@ -23,6 +23,7 @@ public static class LightingScene
         BuildLand();
         BuildSoldiers();
         BuildSamples();
+        BuildTargets();
         Widgets.Canvas("Controls")
             .Button("Blast", "Blast", Icons.Rocket, Place.TopLeft(24, 24, 200, 64), Palette.Orange, Blast);
     }
@@ -76,6 +77,15 @@ public static class LightingScene
         }
     }
 
+    /// <summary>Something of each kind for the blast to break, all within its reach.</summary>
+    private static void BuildTargets()
+    {
+        var player = Scenes.Find("Player");
+        Targets.Tower(Setting.Desert, new Vector3(7, 0, 16), -15, gunners: 3, player);
+        Targets.CrateStack(Setting.Desert, new Vector3(0.3f, 0, 13.4f), 20);
+        Targets.Wall(Setting.Desert, new Vector3(0, 0, 19.5f), -5, width: 4);
+    }
+
     private static void BuildSamples()
     {
         var check = Texture.Paint(
@@ -108,6 +118,6 @@ public static class LightingScene
     private static void Blast()
     {
         Log.Info("Blast");
-        BlastLook.Fire.Play(BlastPoint);
+        Rockets.Blast(null).Copy(BlastPoint, Quaternion.Identity);
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Backblast.Content;
 
 namespace Backblast.Desktop;
@@ -13,6 +14,7 @@ internal sealed class CommandLine
     {
         HelpName = "N",
         Description = "Start level N (from 1) directly.",
+        CustomParser = ParseWholeNumber,
     };
 
     private readonly Option<string> _scene = new("--scene")
@@ -38,6 +40,7 @@ internal sealed class CommandLine
     {
         HelpName = "N",
         Description = "The seed of everything random (default: a new one each time, or 0 with --frames).",
+        CustomParser = ParseWholeNumber,
     };
 
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Show plain log lines too." };
@@ -46,6 +49,7 @@ internal sealed class CommandLine
     {
         HelpName = "N",
         Description = "Step exactly N frames of 1/60 s, unpaced, then print one JSON line of measurements and quit.",
+        CustomParser = ParseWholeNumber,
     };
 
     private readonly Option<string> _screenshot = new("--screenshot")
@@ -111,6 +115,19 @@ internal sealed class CommandLine
         { Screenshot: "" } or { DataDirectory: "" } => "A path cannot be empty.",
         _ => null,
     };
+
+    private static int? ParseWholeNumber(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            return number;
+        }
+
+        var option = argument.Parent is OptionResult { Option.Name: var name } ? name : "This option";
+        argument.AddError($"{option} needs a whole number, not '{text}'.");
+        return null;
+    }
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

@@ -24,7 +24,7 @@ internal sealed class FrameStatistics
     }
 
     /// <summary>One line of JSON. A run too short to measure has null for its figures.</summary>
-    public string ToJson(int errors, TimeSpan startup) => new JsonObject
+    public string ToJson(int errors, TimeSpan startup, ulong stateHash) => new JsonObject
     {
         ["frames"] = _frames,
         ["errors"] = errors,
@@ -34,6 +34,7 @@ internal sealed class FrameStatistics
         ["sim_ms_p50"] = Percentile(_simulationTimes, 50),
         ["sim_ms_p99"] = Percentile(_simulationTimes, 99),
         ["alloc_bytes_per_frame"] = _frameTimes.Count > 0 ? _allocatedBytes / _frameTimes.Count : null,
+        ["state_hash"] = stateHash.ToString("x16"),
     }.ToJsonString();
 
     private static double? Percentile(List<double> values, int percent) =>

@@ -91,7 +91,7 @@ internal sealed class GameSession
             _window.SaveScreenshot(path);
         }
 
-        Console.WriteLine(statistics.ToJson(_world.ErrorCount, _startupTime ?? TimeSpan.Zero));
+        Console.WriteLine(statistics.ToJson(_world.ErrorCount, _startupTime ?? TimeSpan.Zero, StateHash.Of(_world)));
         return _world.ErrorCount > 0 ? 1 : 0;
     }
 

@@ -37,6 +37,9 @@ public sealed class RandomSource(int seed)
     public Quaternion Rotation() => Quaternion.Look(OnUnitSphere(), OnUnitSphere());
 
     // SplitMix64.
+    /// <summary>Where the sequence stands, without moving it on.</summary>
+    internal ulong Peek() => _state;
+
     private ulong Next()
     {
         ulong bits = _state += 0x9E3779B97F4A7C15;

@@ -15,6 +15,9 @@ public static class Physics
     /// <summary>The acceleration of a falling body, in metres a second squared.</summary>
     public static Vector3 Gravity => new(0f, -9.81f, 0f);
 
+    /// <summary>How many bodies the simulation holds, the scenery's included.</summary>
+    public static int BodyCount => Simulation.Current.Solver.RigidBodies.Count;
+
     private static QueryIndex Index => Simulation.Current.Index;
 
     /// <summary>Sets whether colliders on two layers bump into and trigger each other. At first all do.</summary>

@@ -18,6 +18,29 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public async Task ANewPlayerWalksFromTheTitleIntoALevelWithTheKeyboardAndFiresWithTheMouse()
+    {
+        using var game = await GameProcess.Play("--size 640x360");
+        await KeepDoing(game, "key Return", until: "Level 1: ");
+
+        // The player runs to his cover first, and can't fire on the way.
+        await KeepDoing(game, "mousedown 1 sleep 1.2 mouseup 1", until: "attack");
+    }
+
+    /// <summary>Repeats xdotool commands, a second apart, until the game logs a line that holds the text.</summary>
+    private static async Task KeepDoing(GameProcess game, string commands, string until)
+    {
+        var seen = game.WaitForLine(until);
+        while (!seen.IsCompleted)
+        {
+            await game.Xdotool(commands);
+            await Task.WhenAny(seen, Task.Delay(TimeSpan.FromSeconds(1)));
+        }
+
+        await seen;
+    }
+
+    [Fact]
     public unsafe void AGamepadCanBePluggedInAndOutDuringPlay()
     {
         using var game = new WindowedWorld();

@@ -8,7 +8,8 @@ public sealed class LaunchTests
     [InlineData("--fast", "--fast")]
     [InlineData("--level 0", "no level 0")]
     [InlineData("--level 999", "no level 999")]
-    [InlineData("--level two", "two")]
+    [InlineData("--level two", "--level needs a whole number, not 'two'.")]
+    [InlineData("--seed 1.5", "--seed needs a whole number, not '1.5'.")]
     [InlineData("--scene nowhere", "no scene 'nowhere'")]
     [InlineData("--level 1 --scene lighting", "not both")]
     [InlineData("--size 1280", "not a size")]
@@ -33,6 +34,20 @@ public sealed class LaunchTests
     {
         Display.Require();
         return AssertRefused("screenshot", "--scene lighting --size 320x200 --frames 1 --screenshot {data}/no/a.png");
+    }
+
+    [Fact]
+    public async Task TwoRunsWithOneSeedEndInTheSameState()
+    {
+        Display.Require();
+        const string Run = "--level 5 --seed 7 --size 320x200 --frames 600";
+        using var first = new GameProcess(Run);
+        using var second = new GameProcess(Run);
+
+        var runs = await Task.WhenAll(first.Finish(), second.Finish());
+
+        var hashes = runs.Select(run => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(run.Output)!["state_hash"]);
+        Assert.Single(hashes.Select(hash => hash.GetString()).Distinct());
     }
 
     [Fact]
@@ -75,8 +90,8 @@ public sealed class LaunchTests
 
         Assert.Equal(
             """{"frames":160,"errors":2,"startup_ms":1000,"frame_ms_p50":50,"frame_ms_p99":99,"sim_ms_p50":5,"""
-                + "\"sim_ms_p99\":9.9,\"alloc_bytes_per_frame\":8}",
-            statistics.ToJson(errors: 2, TimeSpan.FromSeconds(1)));
+                + "\"sim_ms_p99\":9.9,\"alloc_bytes_per_frame\":8,\"state_hash\":\"00000000000000ff\"}",
+            statistics.ToJson(errors: 2, TimeSpan.FromSeconds(1), stateHash: 255));
     }
 
     [Fact]

@@ -121,6 +121,30 @@ public sealed class PictureTests
             BuildYard().Material = new Material("Paved") { Texture = Texture.Paint("Slab", 2, 2, (_, _) => Grey) };
     }
 
+    [Fact]
+    public void FiftyLevelLoadsLeaveNoObjectBodyGpuResourceOrMemoryBehind()
+    {
+        const int Loads = 50;
+        const int Measured = 10;
+        using var game = new WindowedWorld(SceneCatalog.All);
+        var after = new List<(int Objects, int Bodies, int Meshes, int Textures, long Bytes)>();
+        for (var load = 0; load < Loads; load++)
+        {
+            SceneCatalog.LoadLevel(1 + load % 2);
+            game.NextPicture();
+            game.NextPicture();
+            if (load % 2 == 0 && load >= Loads - 2 * Measured)
+            {
+                after.Add((World.Current.ObjectCount, Physics.BodyCount, game.Window.Renderer.MeshCount,
+                    game.Window.Renderer.TextureCount, GC.GetTotalMemory(forceFullCollection: true)));
+            }
+        }
+
+        var (first, last) = (after[0], after[^1]);
+        Assert.Equal((first.Objects, first.Bodies, first.Meshes, first.Textures), (last.Objects, last.Bodies, last.Meshes, last.Textures));
+        Assert.InRange(last.Bytes, 0, first.Bytes * 11 / 10);
+    }
+
     private static MeshRenderer BuildYard()
     {
         new SceneObject("Sky").Add(new Atmosphere { SunHeading = 270, SunElevation = 45 });

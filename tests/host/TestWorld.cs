@@ -13,7 +13,9 @@ public partial class TestWorld : IDisposable
 
     /// <param name="scenes">The scenes that can be loaded. None is loaded yet.</param>
     /// <param name="dataDirectory">A store to carry on from; without it the store starts empty.</param>
-    public TestWorld(IReadOnlyList<SceneDefinition>? scenes = null, int seed = 1, string? dataDirectory = null)
+    /// <param name="verbose">Whether plain log lines are kept too, among the <see cref="Warnings"/>.</param>
+    public TestWorld(
+        IReadOnlyList<SceneDefinition>? scenes = null, int seed = 1, string? dataDirectory = null, bool verbose = false)
     {
         _ownFolder = dataDirectory is null ? new TemporaryFolder() : null;
         World = new World(new WorldOptions
@@ -22,6 +24,7 @@ public partial class TestWorld : IDisposable
             DataDirectory = dataDirectory ?? _ownFolder!.Path,
             Scenes = scenes ?? [],
             Seed = seed,
+            Verbose = verbose,
             LogSink = (level, line) => (level == LogLevel.Error ? _errors : Warnings).Add(line),
         });
     }

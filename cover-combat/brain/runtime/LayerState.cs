@@ -33,10 +33,14 @@ public sealed class LayerState
     /// <summary>The begun extension nodes, in the order in which they began.</summary>
     public IReadOnlyList<int> ActiveExtensions => ExtensionStates.Keys;
 
-    public List<EventDesc> CurrentEvents { get; private set; } = [];
+    // A full queue drops its oldest events in batches, so that a layer that is not updating pays little per event.
+    private List<EventDesc> _currentEvents = [];
+    private List<EventDesc> _futureEvents = [];
+
+    public List<EventDesc> CurrentEvents => Newest(_currentEvents);
 
     /// <summary>Events raised during the layer's update, which it sees at the next one.</summary>
-    public List<EventDesc> FutureEvents { get; private set; } = [];
+    public List<EventDesc> FutureEvents => Newest(_futureEvents);
 
     public NodeState GetActionState(int id) => ActionStates.GetValueOrDefault(id);
 
@@ -59,18 +63,17 @@ public sealed class LayerState
 
     public void Add(in EventDesc aiEvent)
     {
-        var queue = _isUpdating ? FutureEvents : CurrentEvents;
-        if (queue.Count >= MaxEvents)
-        {
-            queue.RemoveAt(0);
-        }
-
+        var queue = _isUpdating ? _futureEvents : _currentEvents;
         queue.Add(aiEvent);
+        if (queue.Count >= 2 * MaxEvents)
+        {
+            Newest(queue);
+        }
     }
 
     public void BeginUpdate()
     {
-        FutureEvents.Clear();
+        _futureEvents.Clear();
         _isUpdating = true;
     }
 
@@ -78,11 +81,21 @@ public sealed class LayerState
     public void EndUpdate()
     {
         _isUpdating = false;
-        CurrentEvents.Clear();
-        if (FutureEvents.Count > 0)
+        _currentEvents.Clear();
+        if (_futureEvents.Count > 0)
         {
-            (CurrentEvents, FutureEvents) = (FutureEvents, CurrentEvents);
+            (_currentEvents, _futureEvents) = (_futureEvents, _currentEvents);
         }
+    }
+
+    private static List<EventDesc> Newest(List<EventDesc> queue)
+    {
+        if (queue.Count > MaxEvents)
+        {
+            queue.RemoveRange(0, queue.Count - MaxEvents);
+        }
+
+        return queue;
     }
 
     internal void CountDownHolds(float seconds)

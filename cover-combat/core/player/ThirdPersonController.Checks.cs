@@ -17,7 +17,12 @@ public partial class ThirdPersonController
 
     private void Face(Vector3 bodyTarget, Vector3 aimTarget)
     {
-        _motor.SetBodyTarget(bodyTarget, TurnSpeed);
+        // While the level runs the player from one stop to the next, its route alone turns him.
+        if (CoverLevel.Current is not { IsPlayerRunning: true })
+        {
+            _motor.SetBodyTarget(bodyTarget, TurnSpeed);
+        }
+
         _motor.SetAimTarget(aimTarget);
     }
 

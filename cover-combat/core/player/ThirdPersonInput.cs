@@ -177,6 +177,12 @@ public partial class ThirdPersonInput : Component
     {
         if (nofire || CoverLevel.Current is { IsPlayerRunning: true })
         {
+            // Letting go here fires nothing, but it must still lower the launcher.
+            if (Input.WasReleased(InputMap.Fire))
+            {
+                (bulletreadytofire, _controller.ZoomInput) = (false, false);
+            }
+
             return;
         }
 

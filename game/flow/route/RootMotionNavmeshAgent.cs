@@ -80,6 +80,11 @@ public sealed class RootMotionNavmeshAgent : Component, IRootMotionReceiver
         if (direction != Vector3.Zero)
         {
             Object.Rotation = Quaternion.Blend(Object.Rotation, Quaternion.Look(direction), Time.Delta * _agent.AngularSpeed);
+
+            // The motor turns the body toward its own target, and would undo a turn made behind its back. It thinks
+            // itself standing still, so it is asked to turn evenly rather than in steps.
+            TPC._motor.SetBodyTarget(corner);
+            TPC._motor.InputSmoothRotation();
         }
     }
 

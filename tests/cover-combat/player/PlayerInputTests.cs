@@ -85,22 +85,40 @@ public class PlayerInputTests
         Assert.Equal(-player.Camera.States.Default.MinAngle, player.Camera.Vertical, 0.1f);
     }
 
-    [Fact]
-    public void ThePlayerMovesTheWayTheCameraLooksAndJumps()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerMovesTheWayTheCameraLooksAndJumps(bool withGamepad)
     {
         using var field = new TestField();
         var player = field.Player();
         player.Camera.Horizontal = 90;
 
-        field.Press(Key.W);
+        Forward(1);
         field.Run(2);
-        field.Release(Key.W);
+        Forward(0);
         field.Run(1);
         var position = player.Motor.Object.Position;
         Assert.True(position.X > 3 && MathF.Abs(position.Z) < 0.2f * position.X, $"{position}");
 
-        field.Tap(Key.Space);
+        field.Tap(withGamepad ? GamepadButton.South : Key.Space);
         field.RunUntil(() => player.Motor.Object.Position.Y > 0.5f, timeout: 2);
+
+        void Forward(float amount)
+        {
+            if (withGamepad)
+            {
+                field.Tilt(GamepadAxis.LeftY, amount);
+            }
+            else if (amount > 0)
+            {
+                field.Press(Key.W);
+            }
+            else
+            {
+                field.Release(Key.W);
+            }
+        }
     }
 
     [Fact]

@@ -14,7 +14,24 @@ public sealed class LevelPlayTests
         game.PlayToTheEnd();
 
         Assert.Equal(LevelEnding.Complete, game.Ending);
+        Assert.Equal(Levels.All[number - 1].Waves.Count - 1, game.Root.WaveCount);
         Assert.InRange(game.Controller.Bulletcount, 0, GameControllerCover.Rockets - 1);
+        // A level played ahead of the unlocked ones pays, and unlocks one more.
+        Assert.Equal((LevelController.LevelCoins, 1), (Progress.TotalCoins, Progress.HighestLevel));
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(1, ExplodeOthers.grenadeType.explosive)]
+    [InlineData(2, ExplodeOthers.grenadeType.implosion)]
+    [InlineData(3, ExplodeOthers.grenadeType.gravity)]
+    public void EveryLauncherWinsWithItsOwnKindOfBlast(int launcher, ExplodeOthers.grenadeType kind)
+    {
+        using var game = new TestLevel(3, launcher);
+        var kinds = new HashSet<ExplodeOthers.grenadeType>();
+        game.PlayToTheEnd(watch: () => Scenes.FindAll<ExplodeOthers>().ForEach(blast => kinds.Add(blast.type)));
+
+        Assert.Equal(LevelEnding.Complete, game.Ending);
+        Assert.Equal([kind], kinds);
     }
 }

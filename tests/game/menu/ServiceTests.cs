@@ -72,6 +72,22 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void AnInterstitialStopsTimeAndClosesByItselfAfterASecondAndAHalf()
+    {
+        using var game = TestMenu.AtMainMenu();
+        AdManager.instance!.ShowInterstitialAd();
+        game.RunUntil(() => game.Ads.Showing is not null, timeout: 1);
+        var frozenAt = Time.Now;
+
+        game.Run(1.4f);
+        Assert.Equal((LoaderScene.LevelEndUnit, frozenAt), (game.Ads.Showing, Time.Now));
+        game.Run(0.15f);
+        Assert.Null(game.Ads.Showing);
+        game.Step();
+        Assert.True(Time.Now > frozenAt);
+    }
+
+    [Fact]
     public void ThePressThatClosesAnInterstitialDoesNothingElse()
     {
         using var game = TestMenu.AtMainMenu();

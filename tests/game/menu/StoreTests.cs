@@ -10,7 +10,7 @@ public sealed class StoreTests
     [InlineData("Rockets", "Rockets", "Buy rockets", 3000, "Bullets")]
     public void AnItemCostsExactlyItsPriceAndOnlyOnce(string tab, string item, string buy, int price, string key)
     {
-        using var game = TestMenu.AtMainMenu(coins: price - 1);
+        using var game = TestMenu.AtMainMenu(coins: price - 1, verbose: true);
         game.Click("Store");
         game.Click(tab);
         game.Click(item);
@@ -33,6 +33,7 @@ public sealed class StoreTests
             _ => (Action)game.Menu.continue_Bullets,
         })();
         Assert.Equal(price, Progress.TotalCoins);
+        Assert.Equal(key == "Bullets" ? 1 : 0, game.Warnings.Count(line => line.Contains("Bullets purchased")));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class TestMenu : TestWorld
         [LoaderScene.Definition, MenuScene.Definition, new("game", () => GameLoader.fromgame = 1)];
 
     /// <summary>Stops in the loader scene, before its first frame.</summary>
-    public TestMenu(string? dataDirectory = null) : base(MenuScenes, dataDirectory: dataDirectory)
+    public TestMenu(string? dataDirectory = null, bool verbose = false)
+        : base(MenuScenes, dataDirectory: dataDirectory, verbose: verbose)
     {
         FrameTime = 0.05f;
         Scenes.LoadNow(BuildIndex.Loader);
@@ -20,9 +21,9 @@ public sealed class TestMenu : TestWorld
     public LocalAds Ads => Scenes.FindAny<LocalAds>()!;
 
     /// <summary>Starts at the main menu, with consent refused and the daily reward closed unclaimed.</summary>
-    public static TestMenu AtMainMenu(int coins = 0, int highestLevel = 0)
+    public static TestMenu AtMainMenu(int coins = 0, int highestLevel = 0, bool verbose = false)
     {
-        var game = new TestMenu();
+        var game = new TestMenu(verbose: verbose);
         (Progress.TotalCoins, Progress.HighestLevel) = (coins, highestLevel);
         game.ClickWhenShown("No");
         game.ClickWhenShown("Close");
