@@ -24,7 +24,7 @@ public static partial class Levels
             ],
         },
 
-        // A blast wall shelters the grenadiers on the pier: break it first, then them.
+        // A blast wall shelters the grenadiers on the pier; a patrol and a post hold the quay beyond.
         new("Breakwater", new Site(Setting.Harbour, TimeOfDay.Noon, Seed: 8)
         {
             Roads = [new((-6, -20), (-4, 40), (6, 80), (8, 120))],
@@ -34,6 +34,7 @@ public static partial class Levels
                 .. Compounds.ContainerPair.At(14, 34),
                 .. Compounds.ContainerStack.At(-22, 56, 90), Props.Truck.At(20, 54, 170), Props.Barrels.At(14, 52),
                 Props.Bollard.At(-2, 70), Props.Bollard.At(4, 70), Props.Tyres.At(-12, 68),
+                Props.Sandbags.At(-12, 58.2f, 180),
             ],
         })
         {
@@ -46,8 +47,8 @@ public static partial class Levels
             Waves =
             [
                 [Squad.Riflemen(3, at: (-8, 34)), Wreckage.Crates(at: (-3, 36))],
-                [Squad.Grenadiers(3, at: (8.5f, 53)), Wreckage.Wall(at: (8, 46))],
-                [Squad.Sentries(2, at: (0, 64))],
+                [Squad.Grenadiers(3, at: (8, 50)), Wreckage.Wall(at: (8, 46))],
+                [Squad.Sentries(2, at: (0, 64)), Squad.Riflemen(2, at: (-12, 60))],
             ],
         },
 
@@ -105,7 +106,7 @@ public static partial class Levels
             ],
         },
 
-        // The harbour gate: its guard, a wall across the road, and beyond the gate a tower and a patrol far apart.
+        // The harbour gate: its guard, a wall and a post on either side, and beyond the gate a tower and a patrol.
         new("Harbour gate", new Site(Setting.Harbour, TimeOfDay.Late, Seed: 13)
         {
             Roads = [new((-2, -20), (0, 40), (-4, 80), (-2, 120))],
@@ -114,7 +115,7 @@ public static partial class Levels
                 Props.Sandbags.At(4, 30.2f, 180), Props.Gate.At(-1, 46), .. Compounds.ContainerStack.At(-22, 36, 90),
                 .. Props.WireFence.Row((-24, 46), (-12, 46)), .. Props.WireFence.Row((4, 46), (16, 46)),
                 .. Compounds.MotorPool.At(20, 34), .. Compounds.ContainerPair.At(-22, 68), Props.Crane.At(18, 68),
-                Props.Bollard.At(-4, 84),
+                Props.Barrier.At(12, 52.2f, 180), Props.Bollard.At(-4, 84),
             ],
         })
         {
@@ -127,8 +128,8 @@ public static partial class Levels
             Waves =
             [
                 [Squad.Riflemen(3, at: (4, 32)), Wreckage.Crates(at: (9, 33))],
-                [Squad.Grenadiers(3, at: (-10.5f, 63)), Wreckage.Wall(at: (-10, 56))],
-                [Tower.With(gunners: 2, at: (-2, 75)), Squad.Sentries(2, at: (6, 70))],
+                [Squad.Grenadiers(3, at: (-10, 60)), Wreckage.Wall(at: (-10, 56)), Squad.Riflemen(2, at: (12, 54))],
+                [Tower.With(gunners: 2, at: (-2, 75)), Squad.Sentries(2, at: (8, 84))],
             ],
         },
     ];
