@@ -115,7 +115,7 @@ public static partial class Levels
                 Props.Sandbags.At(4, 30.2f, 180), Props.Gate.At(-1, 46), .. Compounds.ContainerStack.At(-22, 36, 90),
                 .. Props.WireFence.Row((-24, 46), (-12, 46)), .. Props.WireFence.Row((4, 46), (16, 46)),
                 .. Compounds.MotorPool.At(20, 34), .. Compounds.ContainerPair.At(-22, 68), Props.Crane.At(18, 68),
-                Props.Barrier.At(12, 52.2f, 180), Props.Bollard.At(-4, 84),
+                Props.Barrier.At(14, 50.2f, 180), Props.Bollard.At(-4, 84),
             ],
         })
         {
@@ -128,7 +128,7 @@ public static partial class Levels
             Waves =
             [
                 [Squad.Riflemen(3, at: (4, 32)), Wreckage.Crates(at: (9, 33))],
-                [Squad.Grenadiers(3, at: (-10, 60)), Wreckage.Wall(at: (-10, 56)), Squad.Riflemen(2, at: (12, 54))],
+                [Squad.Grenadiers(3, at: (-10, 60)), Wreckage.Wall(at: (-10, 56)), Squad.Riflemen(2, at: (14, 52))],
                 [Tower.With(gunners: 2, at: (-2, 75)), Squad.Sentries(2, at: (8, 84))],
             ],
         },
