@@ -70,9 +70,15 @@ public sealed class BlastWave : Component
         var found = new Collider[MaxColliders];
         foreach (var collider in found.AsSpan(0, Physics.OverlapSphere(Object.Position, radius, found)))
         {
-            Catch(collider.Object.Get<Shatterable>() is { Generation: > 0 }
-                ? collider.Object
-                : collider.Object.GetInParents<FallenBody>()?.Object);
+            if (collider.Object.Get<Shatterable>() is { Generation: > 0 } piece)
+            {
+                piece.Object.GetOrAdd<ClearedAway>();
+                Catch(piece.Object);
+            }
+            else
+            {
+                Catch(collider.Object.GetInParents<FallenBody>()?.Object);
+            }
         }
     }
 

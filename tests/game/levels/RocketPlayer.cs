@@ -9,7 +9,7 @@ public sealed class RocketPlayer(TestWorld world)
     private const float DegreesPerPixel = LookPad.UnitsPerPixel * 2f;
     private const float Gain = 0.6f; // of the error that each frame's mouse move takes out
     private const float SteadyAim = 0.4f; // degrees
-    private const float AimHeight = 0.9f; // metres above an enemy's feet
+    private const float NearEnough = 4f; // metres short of an enemy at which a blast still takes him
     private const float SettleTime = 0.8f; // seconds after a blast before the next aim
 
     private float _sinceBlast;
@@ -79,19 +79,39 @@ public sealed class RocketPlayer(TestWorld world)
         }
     }
 
+    /// <summary>Heights above an enemy's feet to aim at, lowest first: over rubble or a cover if need be.</summary>
+    private static readonly float[] AimHeights = [0.9f, 1.3f, 1.7f];
+
     private static Vector3? Nearest()
     {
         var player = Controller.Player.Position;
-        Vector3? best = null;
+        SceneObject? nearest = null;
         foreach (var enemy in Enemies())
         {
-            var aim = enemy.Position + Vector3.Up * AimHeight;
-            if (best is not { } chosen || Vector3.Distance(player, aim) < Vector3.Distance(player, chosen))
+            if (nearest is null || Vector3.Distance(player, enemy.Position) < Vector3.Distance(player, nearest.Position))
             {
-                best = aim;
+                nearest = enemy;
             }
         }
 
-        return best;
+        return nearest is null ? null : AimPoint(nearest);
+    }
+
+    /// <summary>The lowest point on an enemy whose line of sight is clear up to where a blast would still reach him.</summary>
+    private static Vector3 AimPoint(SceneObject enemy)
+    {
+        var eye = CameraManager.Main!.Object.Position;
+        foreach (var height in AimHeights)
+        {
+            var point = enemy.Position + Vector3.Up * height;
+            var isBlocked = Physics.Linecast(eye, point, out var hit, Layers.Geometry, Triggers.Ignore)
+                && Vector3.Distance(hit.Point, point) > NearEnough;
+            if (!isBlocked)
+            {
+                return point;
+            }
+        }
+
+        return enemy.Position + Vector3.Up * AimHeights[0];
     }
 }
