@@ -10,7 +10,7 @@ public sealed class RocketPlayer(TestWorld world)
     private const float Gain = 0.6f; // of the error that each frame's mouse move takes out
     private const float SteadyAim = 0.4f; // degrees
     private const float NearEnough = 4f; // metres short of an enemy at which a blast still takes him
-    private const float SettleTime = 0.8f; // seconds after a blast before the next aim
+    private const float SettleTime = 2.5f; // seconds after a blast before the next aim, as the rubble clears
 
     private float _sinceBlast;
 
