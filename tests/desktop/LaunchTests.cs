@@ -71,9 +71,10 @@ public sealed class LaunchTests
         var (exitCode, output, errors) = await game.Finish();
 
         Assert.Equal((0, ""), (exitCode, errors));
-        var figures = JsonSerializer.Deserialize<Dictionary<string, double>>(output)!;
-        Assert.Equal((70, 0), (figures["frames"], figures["errors"]));
-        Assert.InRange(figures["alloc_bytes_per_frame"], 0, 1024);
+        var figures = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(output)!;
+        Assert.Equal((70, 0), (figures["frames"].GetInt32(), figures["errors"].GetInt32()));
+        Assert.InRange(figures["alloc_bytes_per_frame"].GetDouble(), 0, 1024);
+        Assert.Matches("^[0-9a-f]{16}$", figures["state_hash"].GetString());
         byte[] widthAndHeight = [0, 0, 1, 64, 0, 0, 0, 200];
         Assert.Equal(widthAndHeight, File.ReadAllBytes(game.Data.File("a.png"))[16..24]);
     }
