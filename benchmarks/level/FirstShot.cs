@@ -33,7 +33,8 @@ internal static class FirstShot
 
         if (level.RocketsLeft != GameControllerCover.Rockets - Shots)
         {
-            throw new InvalidOperationException($"Only {GameControllerCover.Rockets - level.RocketsLeft} shots found a target.");
+            var hits = GameControllerCover.Rockets - level.RocketsLeft;
+            throw new InvalidOperationException($"Only {hits} shots found a target.");
         }
 
         Console.WriteLine($"Level {LevelShots.Level}, {Shots} shots of {LevelShots.FramesPerShot} frames each.");

@@ -28,7 +28,7 @@ internal sealed class LevelShots : IDisposable
     /// <summary>The rockets left, which falls by one for each shot that found its target.</summary>
     public int RocketsLeft => Controller.Bulletcount;
 
-    /// <summary>Turns the view to a point on the ground and fires the player's launcher at it, as a release would.</summary>
+    /// <summary>Turns the view to a point on the ground and fires the launcher at it, as a release would.</summary>
     public void Fire(int shot)
     {
         var player = Controller.Player;

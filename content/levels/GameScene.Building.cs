@@ -64,7 +64,7 @@ public static partial class GameScene
         return (first.Spot - Vector3.FromYaw(first.Yaw) * Stop.RunUp, first.Yaw);
     }
 
-    /// <summary>The player: the kit's character with the launcher, run along the route and aimed by the look axes.</summary>
+    /// <summary>The player: the kit's character with the launcher, run along the route and aimed by looking.</summary>
     private static PlayerRig BuildPlayer(Level level, GameControllerCover controller, AGameControllerKit route)
     {
         var (position, yaw) = StartOf(level);
@@ -133,7 +133,12 @@ public static partial class GameScene
     {
         var point = new SceneObject("Route point", level) { Layer = Layers.ZonesLayer };
         point.SetPose(stop.Spot, Quaternion.Euler(0, stop.Yaw, 0));
-        point.Add(new BoxCollider { IsTrigger = true, Size = RoutePointSize, Center = Vector3.Up * (RoutePointSize.Y / 2) });
+        point.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = RoutePointSize,
+            Center = Vector3.Up * (RoutePointSize.Y / 2),
+        });
         point.Add<ReachedPoint>();
         return point;
     }

@@ -9,7 +9,7 @@ public static class StateHash
     private const ulong Offset = 14695981039346656037;
     private const ulong Prime = 1099511628211;
 
-    /// <summary>Positions are compared to a tenth of a millimetre, so that the hash does not hang on the last bit.</summary>
+    /// <summary>Poses are compared to a tenth of a millimetre, so that the hash does not hang on the last bit.</summary>
     private const float Resolution = 1e-4f;
 
     public static ulong Of(World world)

@@ -27,19 +27,6 @@ public sealed class DeviceTests
         await KeepDoing(game, "mousedown 1 sleep 1.2 mouseup 1", until: "attack");
     }
 
-    /// <summary>Repeats xdotool commands, a second apart, until the game logs a line that holds the text.</summary>
-    private static async Task KeepDoing(GameProcess game, string commands, string until)
-    {
-        var seen = game.WaitForLine(until);
-        while (!seen.IsCompleted)
-        {
-            await game.Xdotool(commands);
-            await Task.WhenAny(seen, Task.Delay(TimeSpan.FromSeconds(1)));
-        }
-
-        await seen;
-    }
-
     [Fact]
     public unsafe void AGamepadCanBePluggedInAndOutDuringPlay()
     {
@@ -76,5 +63,18 @@ public sealed class DeviceTests
         Sound.Play(new SoundClip("Blip", new float[2000]));
 
         Assert.True(SpinWait.SpinUntil(() => Sound.Mixer.VoiceCount == 0, TimeSpan.FromSeconds(30)));
+    }
+
+    /// <summary>Repeats xdotool commands, a second apart, until the game logs a line that holds the text.</summary>
+    private static async Task KeepDoing(GameProcess game, string commands, string until)
+    {
+        var seen = game.WaitForLine(until);
+        while (!seen.IsCompleted)
+        {
+            await game.Xdotool(commands);
+            await Task.WhenAny(seen, Task.Delay(TimeSpan.FromSeconds(1)));
+        }
+
+        await seen;
     }
 }

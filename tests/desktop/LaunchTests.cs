@@ -46,8 +46,8 @@ public sealed class LaunchTests
 
         var runs = await Task.WhenAll(first.Finish(), second.Finish());
 
-        var hashes = runs.Select(run => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(run.Output)!["state_hash"]);
-        Assert.Single(hashes.Select(hash => hash.GetString()).Distinct());
+        var figures = runs.Select(run => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(run.Output)!);
+        Assert.Single(figures.Select(figure => figure["state_hash"].GetString()).Distinct());
     }
 
     [Fact]

@@ -141,7 +141,9 @@ public sealed class PictureTests
         }
 
         var (first, last) = (after[0], after[^1]);
-        Assert.Equal((first.Objects, first.Bodies, first.Meshes, first.Textures), (last.Objects, last.Bodies, last.Meshes, last.Textures));
+        Assert.Equal(
+            (first.Objects, first.Bodies, first.Meshes, first.Textures),
+            (last.Objects, last.Bodies, last.Meshes, last.Textures));
         Assert.InRange(last.Bytes, 0, first.Bytes * 11 / 10);
     }
 

@@ -63,7 +63,8 @@ public static partial class Levels
             Props =
             [
                 Props.CrateRow.At(6, 28, 180), Props.Truck.At(11, 32, 10), Props.Jeep.At(-11, 47, 170),
-                Props.Tank.At(14, 60, 200), Props.Sandbags.At(-6, 56, 180), Props.Flatbed.At(-12, 60, 170), Props.Truck.At(6, 72),
+                Props.Tank.At(14, 60, 200), Props.Sandbags.At(-6, 56, 180), Props.Flatbed.At(-12, 60, 170),
+                Props.Truck.At(6, 72),
                 Props.Gate.At(5, 82), .. Compounds.Barracks.At(-24, 30, 10), Props.SnowyPine.At(20, 22),
             ],
         })

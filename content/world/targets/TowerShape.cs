@@ -31,7 +31,8 @@ internal static class TowerShape
     }
 
     /// <summary>Where a roof post stands on the deck, for the post at front left turned by a yaw.</summary>
-    public static Vector3 Post(float yaw) => Quaternion.Euler(0, yaw, 0) * new Vector3(-PostSpread, DeckHeight, -PostSpread);
+    public static Vector3 Post(float yaw) =>
+        Quaternion.Euler(0, yaw, 0) * new Vector3(-PostSpread, DeckHeight, -PostSpread);
 
     /// <summary>The middle of the braces on the front, in the plane of the front legs.</summary>
     public static Vector3 BracesMiddle => new(0, LegTop / 2, -Spread(LegTop / 2));

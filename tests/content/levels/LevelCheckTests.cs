@@ -62,16 +62,19 @@ public sealed class LevelCheckTests
             {
                 var feet = enemy.Position;
                 var down = new Ray(feet + Vector3.Up * 0.5f, Vector3.Down);
-                var isStanding = Physics.Raycast(down, out var ground, 0.5f + Footing, Layers.Geometry, Triggers.Ignore);
+                var isStanding =
+                    Physics.Raycast(down, out var ground, 0.5f + Footing, Layers.Geometry, Triggers.Ignore);
                 Assert.True(isStanding, $"{enemy.Name} of wave {wave + 1} at {feet} stands on nothing");
-                Assert.True(ground.Distance > 0.5f - Footing, $"{enemy.Name} at {feet} is sunk into {ground.Collider.Object.Name}");
+                var under = ground.Collider.Object.Name;
+                Assert.True(ground.Distance > 0.5f - Footing, $"{enemy.Name} at {feet} is sunk into {under}");
 
                 var head = feet + Vector3.Up * HeadHeight;
                 Assert.InRange(Vector3.Distance(eye, head), NearestEnemy, FarthestEnemy);
                 var isHidden = Physics.Linecast(eye, head, out var blocker, Layers.Geometry, Triggers.Ignore)
                     && blocker.Collider.Object.GetInParents<Shatterable>() is null
                     && blocker.Collider.Object.GetInParents<ExplosionParts>() is null;
-                Assert.False(isHidden, $"{enemy.Name} of wave {wave + 1} is hidden from his stop by {blocker.Collider?.Object.Name}");
+                var hider = blocker.Collider?.Object.Name;
+                Assert.False(isHidden, $"{enemy.Name} of wave {wave + 1} is hidden from his stop by {hider}");
             }
         }
     }

@@ -39,12 +39,13 @@ public sealed class CampaignTests
 
         Assert.Equal(Progress.LevelCount - 1, Progress.HighestLevel);
         Assert.Equal(StoreCatalog.Launchers.Count - 1, Progress.Launchers.Selected);
-        Assert.All(Enumerable.Range(0, StoreCatalog.Launchers.Count), item => Assert.True(Progress.Launchers.Owns(item)));
+        var launchers = Enumerable.Range(0, StoreCatalog.Launchers.Count);
+        Assert.All(launchers, item => Assert.True(Progress.Launchers.Owns(item)));
         Assert.Equal(Enum.GetValues<ExplodeOthers.grenadeType>(), kinds.Order());
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>Buys and wears the cheapest launcher not yet owned, when the coins are there. Returns the price.</summary>
+    /// <summary>Buys and wears the next launcher not yet owned, when the coins are there. Returns the price.</summary>
     private static int BuyTheNextLauncherIfAffordable(TestWorld game)
     {
         game.RunUntil(() => game.CanClick("Play"), timeout: 30);
