@@ -85,7 +85,22 @@ public static partial class GameScene
         route.rma = player.Root.Add(new RootMotionNavmeshAgent { TPC = rig.Controller });
         controller.Player = player.Root;
         controller.playerfirescript = PlayerLauncher.Attach(player, rig.Camera.Object.Require<Camera>());
+        WarmUpTheShot(controller.playerfirescript);
         return rig;
+    }
+
+    /// <summary>
+    /// The first copy of a template works out how to copy each kind of component in it. Doing that while the level
+    /// loads keeps the first shot from costing more than the others.
+    /// </summary>
+    private static void WarmUpTheShot(RocketLauncher launcher)
+    {
+        var shelf = new SceneObject("Warm-up");
+        shelf.SetActive(false);
+        var rocket = launcher.Rocketbulletprefab;
+        rocket.Copy(shelf);
+        rocket.Require<RocketMovement>().Explosion.Copy(shelf);
+        shelf.Destroy();
     }
 
     private static void BuildLevel(
