@@ -10,7 +10,7 @@ internal readonly struct FrameConstants(in View view, in SunView sun)
     public readonly Matrix4x4 ToShadowMap = Matrix4x4.CreateTranslation(view.Eye) * sun.ToMap;
     public readonly Vector4 Eye = new(view.Eye, Time.Now);
     public readonly Vector4 ToSun = new(view.ToSun, sun.TexelSize);
-    public readonly Vector4 SunLight = new(view.SunLight, 1f / SunView.Resolution);
+    public readonly Vector4 SunLight = new(view.SunLight, 0);
     public readonly Vector4 SkyLight =
         new(view.Atmosphere.SkyLight.Linear, -view.Atmosphere.FogStart * view.FogPerMetre);
     public readonly Vector4 GroundLight = new(view.Atmosphere.GroundLight.Linear, view.FogPerMetre);

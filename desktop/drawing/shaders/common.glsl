@@ -5,7 +5,7 @@ layout(std140) uniform Frame
     mat4 toShadowMap;   // from a position relative to the eye
     vec4 eye;           // w: seconds
     vec4 toSun;         // w: the size of a shadow texel in metres
-    vec4 sunLight;      // w: the size of a shadow texel in the map
+    vec4 sunLight;
     vec4 skyLight;      // w: fog at the eye, below zero
     vec4 groundLight;   // w: fog per metre
     vec4 horizonColor;

@@ -29,9 +29,9 @@ float sunShare(vec3 faceNormal)
 {
     // Looking the shadow up a little off the surface keeps a face from shading itself.
     vec3 place = (toShadowMap * vec4(fromEye + faceNormal * (toSun.w * 1.8), 1.0)).xyz;
-    float share = (texture(shadowMap, place + vec3(0.85, 0.23, 0.0) * sunLight.w)
-        + texture(shadowMap, place + vec3(-0.62, 0.62, 0.0) * sunLight.w)
-        + texture(shadowMap, place + vec3(-0.23, -0.85, 0.0) * sunLight.w)) / 3.0;
+    // One filtered look-up already blends the four nearest texels. More taps soften nothing that shows at this
+    // density, and each costs a software driver dearly.
+    float share = texture(shadowMap, place);
     vec3 offCentre = abs(place - 0.5);
     float beyondMap = clamp(max(max(offCentre.x, offCentre.y), offCentre.z) * 20.0 - 9.0, 0.0, 1.0);
     return max(share, beyondMap);

@@ -3,7 +3,7 @@ namespace Backblast.Desktop;
 /// <summary>The square of the world, as the sun sees it, that the shadow map covers.</summary>
 internal readonly record struct SunView
 {
-    public const int Resolution = 4096;
+    public const int Resolution = 2048;
 
     // As shares of the shadow distance.
     private const float Width = 1.3f;
