@@ -64,7 +64,7 @@ internal static class MenuStage
 
         var bench = StoreSpot + new Vector3(5, 0, 0);
         menu.CameraRef = Pose("Upgrade pose", bench, yaw: 132);
-        AddCamera(menu.AllScreens[(int)MenuScreen.Upgrades], bench + new Vector3(1.12f, 1.2f, -3.1f));
+        AddCamera(menu.AllScreens[(int)MenuScreen.Upgrades], bench + new Vector3(1.3f, 1.05f, -3.6f));
     }
 
     private static SceneObject Soldier(string name, AnimationGraph graph, Wardrobe wardrobe)

@@ -6,6 +6,9 @@ internal static class LevelSelectScreen
     private const int LevelsInRow = 5;
     private const float RowPitch = 144;
 
+    // A setting's own colour is too dark to read on a panel; its name is drawn this much nearer white.
+    private const float LetteringLift = 0.4f;
+
     private static readonly (Setting Setting, Color Color)[] Rows =
     [
         (Setting.Desert, Color.Hex(0xE09A3C)),
@@ -27,7 +30,8 @@ internal static class LevelSelectScreen
             var row = screen.Panel("Setting", Place.Center(0, 176 - index * RowPitch, 1080, 128))
                 .SlidesIn(60, 0, delay: index * 0.04f);
             row.Box(Place.Left(18, 0, 8, 88), color, corner: 4);
-            row.Heading(setting.Name, 34, Place.Left(46, 0, 176, 96), color, Align.Left).Wraps = true;
+            var lettering = Color.Blend(color, Palette.Text, LetteringLift);
+            row.Heading(setting.Name, 34, Place.Left(46, 0, 176, 96), lettering, Align.Left).Wraps = true;
             for (var column = 0; column < LevelsInRow; column++)
             {
                 LevelTile(row, Place.Left(280 + column * 158, 0, 142, 96), index * LevelsInRow + column, color, menu);

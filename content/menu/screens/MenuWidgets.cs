@@ -34,8 +34,8 @@ internal static class MenuWidgets
     public static SceneObject Highlight(this Element face)
     {
         var rim = face.Box(Place.Fill(), Palette.Gold, corner: 14).Hidden();
-        rim.Element.Box(Place.Fill(4), Color.Blend(Palette.Raised, Palette.Orange, 0.3f), corner: 10)
-            .BottomColor = Color.Blend(Palette.Panel, Palette.Orange, 0.16f);
+        rim.Element.Box(Place.Fill(4), Color.Blend(Palette.Raised, Palette.Blue, 0.3f), corner: 10)
+            .BottomColor = Color.Blend(Palette.Raised, Palette.Blue, 0.12f);
         return rim.Object;
     }
 

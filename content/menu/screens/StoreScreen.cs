@@ -146,8 +146,8 @@ internal static class StoreScreen
     {
         var offer = display.Require<Element>().Group("Video offer", Place.Right(212, 0, 260, 68));
         offer.Text("or free after", 18, Place.TopLeft(0, 10, 116, 22), Palette.Muted, Align.Right);
-        var inCaption = offer.Text("", 18, Place.TopLeft(20, 34, 32, 22), Palette.Text, Align.Right);
-        offer.Text("videos", 18, Place.TopLeft(56, 34, 60, 22), Palette.Muted, Align.Right);
+        var inCaption = offer.Text("", 18, Place.TopLeft(20, 34, 38, 22), Palette.Text, Align.Right);
+        offer.Text("videos", 18, Place.TopLeft(63, 34, 53, 22), Palette.Muted, Align.Left);
 
         var face = offer.Tile(name, Place.Right(0, 0, 130, 68), Palette.Green, watch);
         face.Icon(Icons.Video, Place.Left(20, 0, 36, 36)).Embossed(Palette.Green);
