@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Backblast.Platform;
 
 /// <summary>What is solid above each cell: a sorted chain of height ranges, each saying whether its top can be stood on.</summary>
@@ -12,17 +10,22 @@ internal sealed class SolidField(CellGrid grid, NavSettings settings)
     private const float BorderSlack = 1e-3f; // cells
 
     private readonly int[] _lowest = new int[grid.CellCount];
-    private readonly List<SolidRange> _ranges = new(grid.CellCount + grid.CellCount / 4) { default };
     private readonly float _minFloorNormalY = Maths.Cos(settings.MaxSlope);
+
+    // Plain arrays rather than lists: a level's ground fills every cell, and a precompiled build calls a list's members
+    // instead of inlining them, which made the bake several times slower there.
+    private SolidRange[] _ranges = new SolidRange[grid.CellCount + grid.CellCount / 4 + 1];
+    private int _rangeCount = 1;
 
     // A convex collider is solid throughout, so its faces are first merged into one range for each cell.
     private readonly int[] _pendingSlot = new int[grid.CellCount];
-    private readonly List<(int Cell, SolidRange Range)> _pending = [default];
+    private PendingRange[] _pending = new PendingRange[64];
+    private int _pendingCount = 1;
     private bool _isConvex;
 
-    public int RangeCount => _ranges.Count;
+    public int RangeCount => _rangeCount;
 
-    public ref SolidRange this[int range] => ref CollectionsMarshal.AsSpan(_ranges)[range];
+    public ref SolidRange this[int range] => ref _ranges[range];
 
     public int LowestIn(int cell) => _lowest[cell];
 
@@ -35,13 +38,13 @@ internal sealed class SolidField(CellGrid grid, NavSettings settings)
             AddTriangle([grid.ToCells(corners[i]), grid.ToCells(corners[i + 1]), grid.ToCells(corners[i + 2])], normal);
         }
 
-        foreach ((int cell, SolidRange range) in CollectionsMarshal.AsSpan(_pending)[1..])
+        foreach (ref readonly PendingRange pending in _pending.AsSpan(1, _pendingCount - 1))
         {
-            Insert(cell, range);
-            _pendingSlot[cell] = None;
+            Insert(pending.Cell, pending.Range);
+            _pendingSlot[pending.Cell] = None;
         }
 
-        _pending.RemoveRange(1, _pending.Count - 1);
+        _pendingCount = 1;
     }
 
     /// <summary>The cells that a stretch touches, and at least one if it lies inside the grid.</summary>
@@ -107,12 +110,17 @@ internal sealed class SolidField(CellGrid grid, NavSettings settings)
         }
         else if (_pendingSlot[cell] == None)
         {
-            _pendingSlot[cell] = _pending.Count;
-            _pending.Add((cell, range));
+            if (_pendingCount == _pending.Length)
+            {
+                Array.Resize(ref _pending, _pending.Length * 2);
+            }
+
+            _pendingSlot[cell] = _pendingCount;
+            _pending[_pendingCount++] = new PendingRange(cell, range);
         }
         else
         {
-            CollectionsMarshal.AsSpan(_pending)[_pendingSlot[cell]].Range.Absorb(range, settings.StepHeight);
+            _pending[_pendingSlot[cell]].Range.Absorb(range, settings.StepHeight);
         }
     }
 
@@ -138,12 +146,22 @@ internal sealed class SolidField(CellGrid grid, NavSettings settings)
 
         if (slot == None)
         {
-            slot = _ranges.Count;
-            _ranges.Add(default);
+            if (_rangeCount == _ranges.Length)
+            {
+                Array.Resize(ref _ranges, _ranges.Length * 2);
+            }
+
+            slot = _rangeCount++;
         }
 
         range.Next = next;
         this[slot] = range;
         (below == None ? ref _lowest[cell] : ref this[below].Next) = slot;
+    }
+
+    private struct PendingRange(int cell, SolidRange range)
+    {
+        public readonly int Cell = cell;
+        public SolidRange Range = range;
     }
 }
