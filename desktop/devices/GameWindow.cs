@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly InputDevices _input;
+    private bool _isShowingLate;
 
     /// <param name="width">The window's width.</param>
     /// <param name="height">The window's height.</param>
@@ -84,11 +85,27 @@ public sealed unsafe class GameWindow : IDisposable
         _input.ApplyCursor();
     }
 
-    /// <summary>Draws the world and shows it.</summary>
+    /// <summary>
+    /// Draws the world and shows it. With a driver that draws on the processor, the picture is shown at the next call,
+    /// once that frame's world has been handed over: its pixels are then filled while the picture is copied out and
+    /// the next frame is worked out, instead of after.
+    /// </summary>
     public void Draw()
     {
-        Renderer.Draw();
-        SDL_GL_SwapWindow(_window);
+        if (_isShowingLate)
+        {
+            Renderer.DrawScene();
+            SDL_GL_SwapWindow(_window);
+            Renderer.Compose();
+            _gl.Flush();
+        }
+        else
+        {
+            // The first picture is shown at once, so that the game is seen as soon as it can be.
+            Renderer.Draw();
+            SDL_GL_SwapWindow(_window);
+            _isShowingLate = Renderer.IsDrawnOnProcessor;
+        }
     }
 
     /// <summary>

@@ -46,7 +46,21 @@ public sealed class FrameRenderer
     /// <summary>The number of triangles of the models that were in view in the last frame.</summary>
     public int TriangleCount => _surfaces.TriangleCount;
 
+    /// <summary>
+    /// Whether the driver draws on the processor. Its pixels are then filled on other threads well after the calls
+    /// that ask for them, so the window is better shown while the next frame is under way.
+    /// </summary>
+    internal bool IsDrawnOnProcessor => _target is SoftwareTarget;
+
+    /// <summary>Draws the frame whole, into the window's picture.</summary>
     internal void Draw()
+    {
+        DrawScene();
+        Compose();
+    }
+
+    /// <summary>Draws the world, but not yet into the window's picture.</summary>
+    internal void DrawScene()
     {
         WatchForSceneLoads();
         BeginSolids();
@@ -60,6 +74,11 @@ public sealed class FrameRenderer
         }
 
         _warmUp.DrawNext();
+    }
+
+    /// <summary>Puts the world drawn last into the window's picture and draws the interface over it.</summary>
+    internal void Compose()
+    {
         _target.Resolve();
         _interface.Draw(Ui.DrawList);
         _assets.EndFrame(freeAllUnused: _isNewScene);
