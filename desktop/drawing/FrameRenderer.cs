@@ -94,7 +94,11 @@ public sealed class FrameRenderer
 
         _target.Begin(view.Camera.Background);
         _surfaces.Gather(view);
+
+        // A tie in depth keeps what was drawn first, so that layers can be drawn from the top down.
+        _gl.DepthFunc(DepthFunction.Less);
         _surfaces.DrawSolid();
+        _gl.DepthFunc(DepthFunction.Lequal);
         _effects.DrawDebris(view);
         if (Atmosphere.Current is not null)
         {

@@ -104,4 +104,25 @@ internal abstract partial class Landscape
         var spot = Vector2.Clamp(new Vector2(point.X, point.Z), Level.Min, Level.Max);
         return new Vector3(spot.X, point.Y, spot.Y);
     }
+
+    /// <summary>
+    /// Turns round the order of a mesh of marks, each of which lies on those laid before it. Drawn from the top down,
+    /// the marks beneath are hidden before they are shaded; drawn the other way, their pixels were shaded twice over.
+    /// A tie in depth keeps what was drawn first, so the picture is the same.
+    /// </summary>
+    private static Mesh TopFirst(Mesh marks)
+    {
+        foreach (var (first, count) in marks.Sections)
+        {
+            var triangles = marks.Indices.AsSpan(first, count);
+            triangles.Reverse();
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                // Reversing the run also reversed each triangle's corners, which would turn it to face down.
+                (triangles[i], triangles[i + 2]) = (triangles[i + 2], triangles[i]);
+            }
+        }
+
+        return marks;
+    }
 }

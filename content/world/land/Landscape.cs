@@ -59,7 +59,7 @@ internal abstract partial class Landscape(Site site)
             .At(middle)
             .PaintVertices(point => GroundColor(point));
 
-        Show(Marks.Build("Marks"));
+        Show(TopFirst(Marks.Build("Marks")));
         Show(flat.Build("Ground")).Add(new BoxCollider
         {
             Center = middle - Vector3.Up * (GroundDepth / 2),
