@@ -230,6 +230,7 @@ public sealed partial class SceneObject : SceneItem
         }
 
         _components.Clear();
+        ComponentsVersion++;
         IsDestroyed = true;
         World.Current.Graph.CountDestroyed();
     }
