@@ -33,9 +33,9 @@ public sealed partial class Animator
 
     private void RunIk()
     {
-        for (int i = 0; i < Object.Components.Count; i++)
+        foreach (IIkReceiver receiver in _ikReceivers)
         {
-            if (Object.Components[i] is IIkReceiver receiver and Component { IsRunning: true })
+            if (receiver is Component { IsRunning: true })
             {
                 receiver.OnAnimatorIk();
             }

@@ -7,8 +7,11 @@ namespace Backblast.Platform;
 /// </summary>
 public sealed partial class Animator : Component
 {
+    private readonly List<IRootMotionReceiver> _movers = [];
+    private readonly List<IIkReceiver> _ikReceivers = [];
     private GraphPlayer? _player;
     private SceneObject?[]? _bones;
+    private int _receiversVersion = -1;
     private bool _isStepping;
     private bool _mustStop;
 
@@ -73,6 +76,7 @@ public sealed partial class Animator : Component
         {
             player.Advance(elapsed * MathF.Max(Speed, 0));
             ShowPose(player.MixPose());
+            FindReceivers();
             MoveRoot(player.Travel);
             RunIk();
         }
@@ -116,15 +120,26 @@ public sealed partial class Animator : Component
         }
     }
 
+    // The object's components are looked through again only when they change, not in every step.
+    private void FindReceivers()
+    {
+        if (_receiversVersion != Object.ComponentsVersion)
+        {
+            _receiversVersion = Object.ComponentsVersion;
+            Object.GetAll(_movers);
+            Object.GetAll(_ikReceivers);
+        }
+    }
+
     private void MoveRoot(Vector3 travel)
     {
         DeltaPosition = Object.Rotation * (travel * Object.Scale);
         RootPosition = Object.Position + DeltaPosition;
 
         bool isTakenOver = false;
-        for (int i = 0; i < Object.Components.Count; i++)
+        foreach (IRootMotionReceiver receiver in _movers)
         {
-            if (Object.Components[i] is IRootMotionReceiver receiver and Component { IsRunning: true })
+            if (receiver is Component { IsRunning: true })
             {
                 isTakenOver = true;
                 receiver.OnAnimatorMove();

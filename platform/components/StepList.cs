@@ -2,15 +2,12 @@ namespace Backblast.Platform;
 
 /// <summary>
 /// The components of one step, in order. Those enabled during a visit join at the next; those disabled are skipped at
-/// once and dropped at the next.
+/// once and dropped when the visit passes them.
 /// </summary>
 internal sealed class StepList
 {
-    private static readonly Predicate<Entry> IsStale = entry => !entry.IsCurrent;
-
     private readonly List<Entry> _entries = [];
     private readonly List<Entry> _newcomers = [];
-    private bool _hasStale;
 
     public bool HasNewcomers => _newcomers.Count > 0;
 
@@ -18,30 +15,29 @@ internal sealed class StepList
 
     public void ForgetVisited() => _entries.Clear();
 
+    // Entries found stale are dropped in the same pass, so that a long list is walked once a step.
     public void Visit(Callback callback)
     {
-        Tidy();
-        foreach (Entry entry in _entries)
+        TakeNewcomers();
+        int kept = 0;
+        for (int i = 0; i < _entries.Count; i++)
         {
+            Entry entry = _entries[i];
             if (!entry.IsCurrent)
             {
-                _hasStale = true;
                 continue;
             }
 
+            _entries[kept++] = entry;
             entry.Component.HasStarted = true;
             entry.Component.Call(callback);
         }
+
+        _entries.RemoveRange(kept, _entries.Count - kept);
     }
 
-    private void Tidy()
+    private void TakeNewcomers()
     {
-        if (_hasStale)
-        {
-            _entries.RemoveAll(IsStale);
-            _hasStale = false;
-        }
-
         foreach (Entry newcomer in _newcomers)
         {
             int place = _entries.Count;

@@ -7,6 +7,9 @@ public sealed partial class SceneObject
 
     public ListView<Component> Components => new(_components);
 
+    /// <summary>Changes whenever a component is attached or detached, so that a look-up can be kept until then.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -16,6 +19,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        ComponentsVersion++;
         if (IsInScene)
         {
             SceneGraph graph = World.Current.Graph;
@@ -107,7 +111,11 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        ComponentsVersion++;
+    }
 
     private void Collect<T>(List<T> results)
     {

@@ -202,9 +202,9 @@ public sealed partial class SceneObject
 
         _hasMoved = true;
         _watcher?.OnMoved(this);
-        for (int i = 0; i < _children.Count; i++)
+        for (SceneObject? child = _firstChild; child is not null; child = child._nextSibling)
         {
-            _children[i].MarkMoved();
+            child.MarkMoved();
         }
     }
 

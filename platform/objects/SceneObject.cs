@@ -12,7 +12,7 @@ public sealed partial class SceneObject : SceneItem
     {
         Name = name;
         _parent = parent;
-        parent?._children.Add(this);
+        parent?.AddChild(this);
         ObjectBatch.Admit(this);
     }
 
@@ -230,6 +230,7 @@ public sealed partial class SceneObject : SceneItem
         }
 
         _components.Clear();
+        ComponentsVersion++;
         IsDestroyed = true;
         World.Current.Graph.CountDestroyed();
     }
@@ -239,7 +240,7 @@ public sealed partial class SceneObject : SceneItem
         _parent = parent;
         if (parent is not null)
         {
-            parent._children.Add(this);
+            parent.AddChild(this);
         }
         else if (IsInScene)
         {
@@ -253,7 +254,7 @@ public sealed partial class SceneObject : SceneItem
         {
             // A destroyed object goes on reporting the world pose that it had.
             RefreshWorldPose();
-            _parent._children.Remove(this);
+            _parent.RemoveChild(this);
             _parent = null;
         }
         else if (IsInScene)

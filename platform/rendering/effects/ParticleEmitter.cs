@@ -75,7 +75,8 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnLateUpdate()
     {
-        if (Effect is null)
+        // A spent emitter waits for its next play without reading where its object is.
+        if (Effect is null || !IsAlive)
         {
             return;
         }

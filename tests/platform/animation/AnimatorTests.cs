@@ -134,6 +134,24 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void RootMotionGoesToTheReceiversThatTheObjectHasNow()
+    {
+        Animator animator = Play(new AnimationLayer("Base", new AnimationState("Lurch", Lurch)));
+        animator.ApplyRootMotion = true;
+        _world.Run(0.4f);
+        float walked = animator.Object.Position.Z;
+
+        Mover mover = animator.Object.Add<Mover>();
+        _world.Run(0.4f);
+        Assert.Equal(walked, animator.Object.Position.Z);
+
+        // The first half of a pass again: the path is 2 m times the square of the time.
+        mover.Destroy();
+        _world.Run(0.4f);
+        Assert.Equal(0.5f, animator.Object.Position.Z - walked, 0.01f);
+    }
+
+    [Fact]
     public void LateEditsShowButNeverAccumulateAndADisabledAnimatorLeavesThePose()
     {
         Animator animator = Play(new AnimationLayer("Base", new AnimationState("Rest", At(1))));

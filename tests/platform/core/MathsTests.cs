@@ -55,6 +55,32 @@ public sealed class MathsTests
         Assert.Throws<ArgumentException>(() => parent.Parent = child);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AChildThatLeavesStopsFollowingAndTheOthersAndNewcomersStillFollow(int leaver)
+    {
+        using var world = new TestWorld();
+        var parent = new SceneObject();
+        var children = new List<SceneObject>();
+        for (var i = 0; i < 3; i++)
+        {
+            children.Add(new SceneObject($"{i}", parent) { LocalPosition = new Vector3(i, 0, 0) });
+        }
+
+        children[leaver].Parent = null;
+        children.Add(new SceneObject("3", parent) { LocalPosition = new Vector3(3, 0, 0) });
+        var before = children.ConvertAll(child => child.Position);
+
+        parent.Position = Vector3.Up;
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            AssertNear(before[i] + (i == leaver ? Vector3.Zero : Vector3.Up), children[i].Position);
+        }
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, got {actual}.");
 }
