@@ -93,9 +93,20 @@ internal sealed class GpuAssets(GL gl)
             ? (InternalFormat.R8, PixelFormat.Red)
             : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given,
-            PixelType.UnsignedByte, texture.Pixels.AsSpan());
+            TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, pixels.AsSpan());
+
+        // Made here rather than by the driver, which a software driver does by drawing, and the first time costs it a
+        // tenth of a second to prepare.
+        for (var level = 1; texture.Sampling == TextureSampling.Tiled && (width > 1 || height > 1); level++)
+        {
+            (pixels, width, height) = Halved(pixels, width, height, channels: texture.IsMask ? 1 : 4);
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte,
+                pixels.AsSpan());
+        }
+
         if (texture.IsMask)
         {
             ReadOnlySpan<int> whiteWithAlpha = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
@@ -114,9 +125,28 @@ internal sealed class GpuAssets(GL gl)
             _ => (GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge),
         };
         gl.SetSampling(near, far, wrap);
-        if (far == GLEnum.LinearMipmapNearest)
+    }
+
+    /// <summary>The next smaller level of detail: each pixel the mean of the two by two below it.</summary>
+    private static (byte[] Pixels, int Width, int Height) Halved(byte[] pixels, int width, int height, int channels)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var half = new byte[halfWidth * halfHeight * channels];
+        for (var y = 0; y < halfHeight; y++)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            var (top, bottom) = (2 * y * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, width - 1));
+                for (var channel = 0; channel < channels; channel++)
+                {
+                    var sum = pixels[((top + left) * channels) + channel] + pixels[((top + right) * channels) + channel]
+                        + pixels[((bottom + left) * channels) + channel] + pixels[((bottom + right) * channels) + channel];
+                    half[((y * halfWidth + x) * channels) + channel] = (byte)((sum + 2) / 4);
+                }
+            }
         }
+
+        return (half, halfWidth, halfHeight);
     }
 }

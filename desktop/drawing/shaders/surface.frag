@@ -1,6 +1,8 @@
 uniform sampler2DShadow shadowMap;
 
 in vec3 fromEye;
+in vec3 inSunMap;
+in float clearness;
 in vec4 surfaceColor;
 out vec4 pixel;
 
@@ -28,7 +30,7 @@ vec3 pointLight(vec4 place, vec3 light, vec3 normal)
 float sunShare(vec3 faceNormal)
 {
     // Looking the shadow up a little off the surface keeps a face from shading itself.
-    vec3 place = (toShadowMap * vec4(fromEye + faceNormal * (toSun.w * 1.8), 1.0)).xyz;
+    vec3 place = inSunMap + mat3(toShadowMap) * (faceNormal * (toSun.w * 1.8));
     // One filtered look-up already blends the four nearest texels. More taps soften nothing that shows at this
     // density, and each costs a software driver dearly.
     float share = texture(shadowMap, place);
@@ -45,7 +47,6 @@ void main()
 #endif
     vec3 faceNormal = normalize(cross(dFdy(fromEye), dFdx(fromEye)));
     vec3 normal = faceNormal;
-    float range = length(fromEye);
 #ifdef DETAILED
     normal = normalize(smoothNormal + faceNormal * 1e-4);
 #endif
@@ -62,10 +63,8 @@ void main()
 #endif
     light *= toLinear(color.rgb);
 
-    float clearness = 1.0 - clamp(skyLight.w + range * groundLight.w, 0.0, 1.0);
-    clearness *= clearness;
 #ifdef DETAILED
-    vec3 toEye = -fromEye / range;
+    vec3 toEye = -normalize(fromEye);
     float highlight = max(dot(normal, normalize(toEye + toSun.xyz)), 0.0);
     highlight /= 48.0 - 47.0 * highlight;
     float grazing = toLinear(vec3(1.0 - abs(dot(normal, toEye)))).x;
