@@ -7,6 +7,10 @@ namespace Backblast.Desktop;
 /// Keeps the sun's shadow map. The scenery's shadows are drawn once into a map of their own; each frame the patches
 /// that moving things covered are restored from it, and those things are drawn on top where they now are.
 /// </summary>
+/// <remarks>
+/// The patches are restored by drawing rather than by copying: a software driver copies on this thread, once whatever
+/// reads the map has been drawn, but draws on its other threads, which are idle at this point of the frame.
+/// </remarks>
 internal sealed unsafe class ShadowPass
 {
     private const float LeastCastingOpacity = 0.25f;
@@ -16,7 +20,9 @@ internal sealed unsafe class ShadowPass
     private readonly ShadowPatches _patches = new();
     private readonly CasterShader _rigid;
     private readonly CasterShader _skinned;
-    private readonly uint _sceneryMap;
+    private readonly ScreenShader _restore;
+    private readonly Action<int, int, int, int> _restorePatch;
+    private readonly (uint Framebuffer, uint Texture) _sceneryMap;
     private readonly uint _wholeMap;
     private int _sceneryHash;
 
@@ -26,11 +32,13 @@ internal sealed unsafe class ShadowPass
         _models = models;
         _rigid = new CasterShader(new ShaderProgram(gl, "shadow", "placement.glsl"));
         _skinned = new CasterShader(new ShaderProgram(gl, "shadow", "placement.glsl", "SKINNED"));
+        _restore = new ScreenShader(gl, "restore");
+        _restorePatch = RestorePatch;
 
         // The map made last stays bound to the shadow unit for good.
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
-        _sceneryMap = CreateMap();
-        _wholeMap = CreateMap();
+        _sceneryMap = CreateMap(compares: false);
+        (_wholeMap, _) = CreateMap(compares: true);
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PictureUnit);
     }
 
@@ -47,9 +55,13 @@ internal sealed unsafe class ShadowPass
             DrawScenery();
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sceneryMap);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _wholeMap);
-        _patches.Restore(_gl);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _wholeMap);
+        _restore.Program.Use();
+        _gl.DepthFunc(DepthFunction.Always);
+        _gl.Enable(EnableCap.ScissorTest);
+        _patches.Restore(_restorePatch);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
         foreach (ref readonly var model in _models.Models)
         {
             if (!model.IsStatic && Casts(model, out var area) && view.Frustum.Touches(ShadowOf(model.Bounds, view)))
@@ -64,7 +76,7 @@ internal sealed unsafe class ShadowPass
     {
         _rigid.Aim(Sun);
         _skinned.Aim(Sun);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sceneryMap);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sceneryMap.Framebuffer);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (ref readonly var model in _models.Models)
         {
@@ -75,6 +87,12 @@ internal sealed unsafe class ShadowPass
         }
 
         _patches.MarkAll();
+    }
+
+    private void RestorePatch(int x, int y, int width, int height)
+    {
+        _gl.Scissor(x, y, (uint)width, (uint)height);
+        _restore.Draw(_sceneryMap.Texture);
     }
 
     private void DrawCaster(in Model model)
@@ -123,7 +141,8 @@ internal sealed unsafe class ShadowPass
         return hash.ToHashCode();
     }
 
-    private uint CreateMap()
+    /// <param name="compares">Whether the map is looked up as a shadow map, rather than copied from.</param>
+    private (uint Framebuffer, uint Texture) CreateMap(bool compares)
     {
         const TextureTarget Target = TextureTarget.Texture2D;
         var texture = _gl.GenTexture();
@@ -132,7 +151,10 @@ internal sealed unsafe class ShadowPass
             Target, 0, InternalFormat.DepthComponent16, SunView.Resolution, SunView.Resolution, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         _gl.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-        _gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        if (compares)
+        {
+            _gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        }
 
         var framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -140,7 +162,7 @@ internal sealed unsafe class ShadowPass
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, texture, 0);
         _gl.DrawBuffer(DrawBufferMode.None);
         _gl.ReadBuffer(ReadBufferMode.None);
-        return framebuffer;
+        return (framebuffer, texture);
     }
 
     private sealed class CasterShader(ShaderProgram program)

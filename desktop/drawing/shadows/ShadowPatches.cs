@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Backblast.Desktop;
 
 /// <summary>
@@ -26,10 +24,9 @@ internal sealed class ShadowPatches
         }
     }
 
-    /// <summary>
-    /// Copies the marked tiles from the framebuffer being read to the one being drawn, and clears the marks.
-    /// </summary>
-    public void Restore(GL gl)
+    /// <summary>Restores the marked tiles, in as few rectangles of pixels as runs of them allow, and clears the marks.</summary>
+    /// <param name="restore">Restores the pixels from x and y, so many wide and high.</param>
+    public void Restore(Action<int, int, int, int> restore)
     {
         for (var row = 0; row < Tiles; row++)
         {
@@ -38,9 +35,7 @@ internal sealed class ShadowPatches
                 var left = BitOperations.TrailingZeroCount(_rows[row]);
                 var width = BitOperations.TrailingZeroCount(~(_rows[row] >> left));
                 var height = TakeRun(row, ulong.MaxValue >> (Tiles - width) << left);
-                gl.CopyRectangle(
-                    left * TileSize, row * TileSize, width * TileSize, height * TileSize,
-                    ClearBufferMask.DepthBufferBit);
+                restore(left * TileSize, row * TileSize, width * TileSize, height * TileSize);
             }
         }
     }
