@@ -8,8 +8,8 @@ namespace Backblast.Desktop;
 /// that moving things covered are restored from it, and those things are drawn on top where they now are.
 /// </summary>
 /// <remarks>
-/// The patches are restored by drawing rather than by copying: a software driver copies on this thread, once whatever
-/// reads the map has been drawn, but draws on its other threads, which are idle at this point of the frame.
+/// The patches are restored by drawing rather than by copying: a software driver copies on this thread, but draws on
+/// its other threads, which are idle at this point of the frame.
 /// </remarks>
 internal sealed unsafe class ShadowPass
 {
