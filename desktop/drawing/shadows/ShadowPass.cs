@@ -9,7 +9,7 @@ namespace Backblast.Desktop;
 /// </summary>
 /// <remarks>
 /// The patches are restored by drawing rather than by copying: a software driver copies on this thread, but draws on
-/// its other threads, which are idle at this point of the frame.
+/// its other threads while this one goes on with the frame.
 /// </remarks>
 internal sealed unsafe class ShadowPass
 {
