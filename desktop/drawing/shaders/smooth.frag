@@ -13,6 +13,12 @@ float brightnessAt(vec2 place)
     return brightness(texture(picture, place).rgb);
 }
 
+// A whole pixel needs no filtering, which costs a software driver four reads.
+float brightnessOf(ivec2 pixel)
+{
+    return brightness(texelFetch(picture, clamp(pixel, ivec2(0), textureSize(picture, 0) - 1), 0).rgb);
+}
+
 // x: the pixels to where the edge ends, y: how the brightness changes there.
 vec2 findEnd(vec2 start, vec2 along, float level, float threshold)
 {
@@ -30,11 +36,12 @@ vec2 findEnd(vec2 start, vec2 along, float level, float threshold)
 void main()
 {
     vec2 size = pixelSize.xy;
-    float middle = brightnessAt(uv);
-    float left = brightnessAt(uv - vec2(size.x, 0.0));
-    float right = brightnessAt(uv + vec2(size.x, 0.0));
-    float below = brightnessAt(uv - vec2(0.0, size.y));
-    float above = brightnessAt(uv + vec2(0.0, size.y));
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    float middle = brightnessOf(place);
+    float left = brightnessOf(place - ivec2(1, 0));
+    float right = brightnessOf(place + ivec2(1, 0));
+    float below = brightnessOf(place - ivec2(0, 1));
+    float above = brightnessOf(place + ivec2(0, 1));
 
     // Each of these averages the four pixels around one of this pixel's corners.
     float rising = brightnessAt(uv + size * 0.5) - brightnessAt(uv - size * 0.5);
