@@ -25,7 +25,7 @@ public sealed class FrameRenderer
         _assets = new GpuAssets(gl);
         _models = new ModelList(_assets);
         _target = !alwaysMultisample && SoftwareTarget.Suits(gl) ? new SoftwareTarget(gl) : new MultisampledTarget(gl);
-        _shadows = new ShadowPass(gl, _models);
+        _shadows = new ShadowPass(gl, _models, showsFrameBefore: IsDrawnOnProcessor);
         _surfaces = new SurfacePass(gl, _assets, _models, _target);
         _effects = new EffectPass(gl, _assets, _surfaces);
         _sky = new SkyPass(gl);

@@ -12,12 +12,18 @@ public sealed class PictureTests
     /// </summary>
     private static readonly Vector3 Aloft = new(-2, 2, 0);
 
+    /// <summary>
+    /// Drawing on the processor, a frame shows the shadow map of the frame before, so a moving caster's shadow comes
+    /// a frame late. A still caster's is drawn anew at once.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AShadowIsDarkAndCoolAndFollowsItsCaster(bool isStatic)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AShadowIsDarkAndCoolAndFollowsItsCaster(bool isStatic, bool alwaysMultisample)
     {
-        using var game = new WindowedWorld();
+        using var game = new WindowedWorld(alwaysMultisample: alwaysMultisample);
+        var framesLate = isStatic || alwaysMultisample ? 0 : 1;
         BuildYard();
         var cube = Cube(Aloft);
         cube.IsStatic = isStatic;
@@ -25,10 +31,20 @@ public sealed class PictureTests
         Assert.True(shade.G < 0.7f * sunlit.G && shade.B > shade.R && sunlit.R > sunlit.B, $"{shade} {sunlit}");
 
         cube.Object.Position += new Vector3(3, 0, 0);
+        Skip(framesLate);
         Assert.Equal((sunlit, shade), (game.ColorAt(Vector3.Zero), game.ColorAt(new(3, 0, 0))));
 
         cube.Enabled = false;
+        Skip(framesLate);
         Assert.Equal(sunlit, game.ColorAt(new(3, 0, 0)));
+
+        void Skip(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.NextPicture();
+            }
+        }
     }
 
     [Fact]

@@ -10,6 +10,11 @@ namespace Backblast.Desktop;
 /// <remarks>
 /// The patches are restored by drawing rather than by copying: a software driver copies on this thread, but draws on
 /// its other threads while this one goes on with the frame.
+/// <para>
+/// Such a driver must also finish a map before anything can look shadows up in it, and this thread would wait for
+/// that. So there it keeps two maps, and a frame shows the one drawn in the frame before while its own is drawn
+/// alongside: moving things' shadows are a frame late.
+/// </para>
 /// </remarks>
 internal sealed unsafe class ShadowPass
 {
@@ -17,16 +22,19 @@ internal sealed unsafe class ShadowPass
 
     private readonly GL _gl;
     private readonly ModelList _models;
-    private readonly ShadowPatches _patches = new();
     private readonly CasterShader _rigid;
     private readonly CasterShader _skinned;
     private readonly ScreenShader _restore;
     private readonly Action<int, int, int, int> _restorePatch;
     private readonly (uint Framebuffer, uint Texture) _sceneryMap;
-    private readonly uint _wholeMap;
+    private readonly WholeMap[] _wholeMaps;
+    private SunView _sun;
     private int _sceneryHash;
+    private int _turn;
+    private WholeMap _shown = null!;
 
-    public ShadowPass(GL gl, ModelList models)
+    /// <param name="showsFrameBefore">Whether a frame shows the map that the frame before it drew.</param>
+    public ShadowPass(GL gl, ModelList models, bool showsFrameBefore)
     {
         _gl = gl;
         _models = models;
@@ -34,48 +42,61 @@ internal sealed unsafe class ShadowPass
         _skinned = new CasterShader(new ShaderProgram(gl, "shadow", "placement.glsl", "SKINNED"));
         _restore = new ScreenShader(gl, "restore");
         _restorePatch = RestorePatch;
-
-        // The map made last stays bound to the shadow unit for good.
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         _sceneryMap = CreateMap(compares: false);
-        (_wholeMap, _) = CreateMap(compares: true);
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PictureUnit);
+        _wholeMaps = [.. Enumerable.Range(0, showsFrameBefore ? 2 : 1).Select(_ => new WholeMap(CreateMap(compares: true)))];
+        Show(_wholeMaps[0]);
     }
 
-    public SunView Sun { get; private set; }
+    /// <summary>How the map that this frame looks shadows up in sees the world.</summary>
+    public SunView Sun => _shown.Sun;
 
     public void Draw(in View view)
     {
         _gl.Viewport(0, 0, SunView.Resolution, SunView.Resolution);
         _gl.Enable(EnableCap.CullFace);
-        var (sun, sceneryHash) = (Sun.Following(view), HashScenery());
-        if (sun != Sun || sceneryHash != _sceneryHash)
+        var (sun, sceneryHash) = (_sun.Following(view), HashScenery());
+        var isSceneryRedrawn = sun != _sun || sceneryHash != _sceneryHash;
+        if (isSceneryRedrawn)
         {
-            (Sun, _sceneryHash) = (sun, sceneryHash);
+            (_sun, _sceneryHash) = (sun, sceneryHash);
             DrawScenery();
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _wholeMap);
+        _turn = (_turn + 1) % _wholeMaps.Length;
+        var map = _wholeMaps[_turn];
+        map.Sun = _sun;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         _restore.Program.Use();
         _gl.DepthFunc(DepthFunction.Always);
         _gl.Enable(EnableCap.ScissorTest);
-        _patches.Restore(_restorePatch);
+        map.Patches.Restore(_restorePatch);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         foreach (ref readonly var model in _models.Models)
         {
             if (!model.IsStatic && Casts(model, out var area) && view.Frustum.Touches(ShadowOf(model.Bounds, view)))
             {
-                _patches.Mark(area);
+                map.Patches.Mark(area);
                 DrawCaster(model);
             }
         }
+
+        // Once the scenery is drawn anew, the map before holds the old scenery, or the sun from elsewhere.
+        Show(isSceneryRedrawn ? map : _wholeMaps[(_turn + 1) % _wholeMaps.Length]);
+    }
+
+    private void Show(WholeMap map)
+    {
+        _shown = map;
+        _gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        _gl.BindTexture(TextureTarget.Texture2D, map.Texture);
+        _gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PictureUnit);
     }
 
     private void DrawScenery()
     {
-        _rigid.Aim(Sun);
-        _skinned.Aim(Sun);
+        _rigid.Aim(_sun);
+        _skinned.Aim(_sun);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sceneryMap.Framebuffer);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (ref readonly var model in _models.Models)
@@ -86,7 +107,10 @@ internal sealed unsafe class ShadowPass
             }
         }
 
-        _patches.MarkAll();
+        foreach (var map in _wholeMaps)
+        {
+            map.Patches.MarkAll();
+        }
     }
 
     private void RestorePatch(int x, int y, int width, int height)
@@ -112,7 +136,7 @@ internal sealed unsafe class ShadowPass
 
     private bool Casts(in Model model, out Bounds area)
     {
-        area = model.Bounds.Transformed(Sun.ToMap);
+        area = model.Bounds.Transformed(_sun.ToMap);
         return model.Renderer is { CastsShadow: true, Opacity: >= LeastCastingOpacity }
             && area.Max is { X: > 0, Y: > 0 } && area.Min is { X: < 1, Y: < 1, Z: < 1 };
     }
@@ -163,6 +187,18 @@ internal sealed unsafe class ShadowPass
         _gl.DrawBuffer(DrawBufferMode.None);
         _gl.ReadBuffer(ReadBufferMode.None);
         return (framebuffer, texture);
+    }
+
+    /// <summary>A map of every caster, and the tiles that moving ones were drawn into.</summary>
+    private sealed class WholeMap((uint Framebuffer, uint Texture) map)
+    {
+        public uint Framebuffer { get; } = map.Framebuffer;
+
+        public uint Texture { get; } = map.Texture;
+
+        public ShadowPatches Patches { get; } = new();
+
+        public SunView Sun { get; set; }
     }
 
     private sealed class CasterShader(ShaderProgram program)
