@@ -43,7 +43,8 @@ internal sealed unsafe class ShadowPass
         _restore = new ScreenShader(gl, "restore");
         _restorePatch = RestorePatch;
         _sceneryMap = CreateMap(compares: false);
-        _wholeMaps = [.. Enumerable.Range(0, showsFrameBefore ? 2 : 1).Select(_ => new WholeMap(CreateMap(compares: true)))];
+        var mapCount = showsFrameBefore ? 2 : 1;
+        _wholeMaps = [.. Enumerable.Range(0, mapCount).Select(_ => new WholeMap(CreateMap(compares: true)))];
         Show(_wholeMaps[0]);
     }
 
