@@ -33,6 +33,8 @@ public static partial class GameScene
         Log.Info($"Level {index + 1}: {level.Name}");
 
         CharacterGraphs.PrepareInBackground();
+        SoldierModel.PrepareInBackground();
+        Brains.PrepareInBackground();
         var site = BuildSite(level);
         var controls = new SceneObject("Level");
         var controller = controls.Add(new GameControllerCover { testing = test is not null, testlevelno = index });

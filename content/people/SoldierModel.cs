@@ -34,6 +34,16 @@ public sealed class SoldierModel
         return new SoldierModel(skin);
     }
 
+    /// <summary>Starts making every look's mesh on other threads, for a level's build to find.</summary>
+    public static void PrepareInBackground()
+    {
+        Look[] enemies = [EnemyLooks.Rifleman, EnemyLooks.Sentry, EnemyLooks.Grenadier, EnemyLooks.TowerGunner];
+        foreach (var look in PlayerLooks.All.Concat(enemies))
+        {
+            Task.Run(() => look.Mesh);
+        }
+    }
+
     /// <summary>
     /// Builds a weapon in the right hand. A launcher takes the given wardrobe, or else the shared one.
     /// </summary>
