@@ -34,7 +34,7 @@ public static class CharacterGraphs
     /// Starts baking the clips of both cover-combat graphs on another thread. Whoever asks for one first waits only for
     /// what is left.
     /// </summary>
-    public static void PrepareInBackground() => Task.Run(() => (Rocketeer, Soldier));
+    public static Task PrepareInBackground() => Task.Run(() => (Rocketeer, Soldier));
 
     private static AnimationGraph CoverCombat(string name, WeaponPoses longGun)
     {

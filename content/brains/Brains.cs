@@ -40,7 +40,7 @@ public static class Brains
     public static Brain Brawler => Shipped(ref field, HuntingBrain.WithBlade);
 
     /// <summary>Starts authoring the levels' brains on another thread, for a level's build to find.</summary>
-    public static void PrepareInBackground() => Task.Run(() => (Rifleman, Grenadier, Sentry, TowerGunner));
+    public static Task PrepareInBackground() => Task.Run(() => (Rifleman, Grenadier, Sentry, TowerGunner));
 
     /// <summary>
     /// A brain with the settings that all soldiers share. None reacts to spawns, so none keeps looking for them.

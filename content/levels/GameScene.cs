@@ -32,9 +32,8 @@ public static partial class GameScene
         var level = Levels.All[Math.Min(index, Levels.All.Count - 1)];
         Log.Info($"Level {index + 1}: {level.Name}");
 
-        CharacterGraphs.PrepareInBackground();
-        SoldierModel.PrepareInBackground();
-        Brains.PrepareInBackground();
+        Task[] preparing =
+            [CharacterGraphs.PrepareInBackground(), SoldierModel.PrepareInBackground(), Brains.PrepareInBackground()];
         var site = BuildSite(level);
         var controls = new SceneObject("Level");
         var controller = controls.Add(new GameControllerCover { testing = test is not null, testlevelno = index });
@@ -60,5 +59,8 @@ public static partial class GameScene
         (controller.Levels, controller.PlayerPos) = (roots, starts);
         LevelInterface.Build(controller, rig, level.Name, level.Hint);
         Ambience.Add(site, level.Site.Setting.Ambience);
+
+        // What this level has no use for is made all the same, but before play, so that it competes with no frame.
+        Task.WaitAll(preparing);
     }
 }

@@ -35,13 +35,10 @@ public sealed class SoldierModel
     }
 
     /// <summary>Starts making every look's mesh on other threads, for a level's build to find.</summary>
-    public static void PrepareInBackground()
+    public static Task PrepareInBackground()
     {
         Look[] enemies = [EnemyLooks.Rifleman, EnemyLooks.Sentry, EnemyLooks.Grenadier, EnemyLooks.TowerGunner];
-        foreach (var look in PlayerLooks.All.Concat(enemies))
-        {
-            Task.Run(() => look.Mesh);
-        }
+        return Task.WhenAll(PlayerLooks.All.Concat(enemies).Select(look => Task.Run(() => look.Mesh)));
     }
 
     /// <summary>
