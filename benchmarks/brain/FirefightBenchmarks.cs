@@ -6,7 +6,9 @@ namespace Backblast.Benchmarks;
 
 /// <summary>
 /// One whole simulation frame of two lines of soldiers who fight from cover and cannot be hurt: brains, motors,
-/// animation, physics, bullets and effects. A larger crowd makes longer lines, at the same spacing.
+/// animation, physics, bullets and effects. A larger crowd makes longer lines, at the same spacing. The crowds of 100
+/// and 400 show where the cost of a soldier changes: it grows while a frame's data outgrows a core's cache, and then
+/// holds.
 /// </summary>
 public class FirefightBenchmarks
 {
@@ -19,7 +21,7 @@ public class FirefightBenchmarks
 
     private TestWorld _world = null!;
 
-    [Params(10, 50, 200)]
+    [Params(10, 50, 100, 200, 400)]
     public int Soldiers { get; set; }
 
     [GlobalSetup]
