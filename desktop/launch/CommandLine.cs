@@ -113,8 +113,30 @@ internal sealed class CommandLine
         { Frames: < 1 } => "--frames must be at least 1.",
         { Screenshot: not null, Frames: null } => "--screenshot needs --frames.",
         { Screenshot: "" } or { DataDirectory: "" } => "A path cannot be empty.",
+        { DataDirectory: var folder } when FileInTheWayOf(folder) is { } file => file == Path.GetFullPath(folder)
+            ? $"--data-dir {folder} is a file, not a folder."
+            : $"--data-dir {folder} lies inside {file}, which is a file, not a folder.",
         _ => null,
     };
+
+    /// <summary>The file that the folder is, or would be inside, if any.</summary>
+    private static string? FileInTheWayOf(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+            {
+                return null;
+            }
+
+            if (Path.Exists(path))
+            {
+                return path;
+            }
+        }
+
+        return null;
+    }
 
     private static int? ParseWholeNumber(ArgumentResult argument)
     {
@@ -125,7 +147,12 @@ internal sealed class CommandLine
         }
 
         var option = argument.Parent is OptionResult { Option.Name: var name } ? name : "This option";
-        argument.AddError($"{option} needs a whole number, not '{text}'.");
+        argument.AddError(
+            BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole)
+                ? whole > 0
+                    ? $"{option} {text} is too large: the largest is {int.MaxValue}."
+                    : $"{option} {text} is too small: the smallest is {int.MinValue}."
+                : $"{option} needs a whole number, not '{text}'.");
         return null;
     }
 
