@@ -7,6 +7,7 @@ namespace Backblast.Platform;
 [SupportedOSPlatform("linux")]
 internal static partial class LinuxFiles
 {
+    // Linux's values of AT_FDCWD, STATX_TYPE | STATX_SIZE, S_IFMT, ENOENT, ENOTDIR, ELOOP and EIO.
     private const int CurrentFolder = -100;
     private const uint TypeAndSize = 0x1 | 0x200;
     private const int TypeBits = 0xF000;
@@ -15,22 +16,28 @@ internal static partial class LinuxFiles
     private const int TooManyLinks = 40;
     private const int InputOutputError = 5;
 
-    /// <summary>Looks at a name, following links. False when the call cannot be made here at all.</summary>
+    /// <summary>
+    /// Looks at a name, following links. False when it cannot tell, as on a kernel without the call, or where a folder
+    /// on the way may not be looked into.
+    /// </summary>
     public static bool TryLook(string path, out DiskEntryKind kind, out long length)
     {
         (kind, length) = (DiskEntryKind.Missing, 0);
-        int result;
+        FileStatus status;
         try
         {
-            result = Status(CurrentFolder, path, 0, TypeAndSize, out FileStatus status);
-            (kind, length) = (KindOf(status.Mode), (long)status.Size);
+            if (Status(CurrentFolder, path, 0, TypeAndSize, out status) != 0)
+            {
+                return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder or TooManyLinks;
+            }
         }
         catch (EntryPointNotFoundException)
         {
             return false;
         }
 
-        return result == 0 || Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder or TooManyLinks;
+        (kind, length) = (KindOf(status.Mode), (long)status.Size);
+        return true;
     }
 
     /// <summary>

@@ -226,14 +226,14 @@ public sealed class SettingsTests : IDisposable
 
     /// <summary>
     /// Runs the work, and fails if it takes long, as it does when it waits on a pipe: the pipe is then opened at both
-    /// ends at once, which sets the waiting side free, so that the world can close.
+    /// ends at once for a while, which sets the waiting side free, so that the world can close.
     /// </summary>
     private static void InTime(string pipe, Action work)
     {
         var running = Task.Run(work, TestContext.Current.CancellationToken);
         if (!((IAsyncResult)running).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)))
         {
-            while (!running.IsCompleted)
+            for (int tries = 0; tries < 50 && !running.IsCompleted; tries++)
             {
                 if (File.Exists(pipe))
                 {
