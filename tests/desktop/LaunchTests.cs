@@ -8,6 +8,7 @@ public sealed class LaunchTests
     [InlineData("--fast", "--fast")]
     [InlineData("--level 0", "no level 0")]
     [InlineData("--level 999", "no level 999")]
+    [InlineData("--level 99999999999", "no level 99999999999")]
     [InlineData("--level two", "--level needs a whole number, not 'two'.")]
     [InlineData("--seed 1.5", "--seed needs a whole number, not '1.5'.")]
     [InlineData("--seed 2147483648", "--seed 2147483648 is too large: the largest is 2147483647.")]
