@@ -10,7 +10,6 @@ public static class PlayerLauncher
     /// <summary>Wires up the launcher chosen in the menu, aimed through the middle of a camera's view.</summary>
     public static RocketLauncher Attach(KitCharacter player, Camera camera) => Scenes.Assemble(() =>
     {
-        GameLayers.SetCollisions();
         Sounds.PrepareInBackground();
 
         var model = player[WeaponKind.Launcher].Model;
