@@ -19,7 +19,10 @@ public sealed class RocketMovement : Component, ICollisionListener, ITriggerList
     public SceneObject Explosion = null!;
 
     public SceneObject? BulletFollowCamera;
-    public RigidBody rb = null!;
+
+    /// <summary>The rocket's own body, taken whenever it is enabled.</summary>
+    [Transient] public RigidBody rb = null!;
+
     public bool exploded;
 
     public void LaunchRocket() => rb.AddForce(Object.Forward * launchForce);
