@@ -32,7 +32,7 @@ public class ActorBenchmarks
         {
             var post = new Vector3(i / Ranks - Ranks, 0, i % Ranks - Ranks / 2) * Spacing;
             var design = new CharacterDesign { Position = post, Side = i % 2, IsTakingDamage = false };
-            _soldiers.Add(((Actor)KitCharacter.Build(design).Actor, post));
+            _soldiers.Add(((Actor)CoverKitCharacter.Build(design).Actor, post));
         }
 
         _world.Run(10, GiveOrders);

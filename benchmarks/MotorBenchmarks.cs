@@ -23,12 +23,12 @@ public class MotorBenchmarks
         {
             var position = new Vector3(i / 2 * Spacing, 0, i % 2 * 25);
             var soldier =
-                KitCharacter.Build(new CharacterDesign { Position = position, Side = i % 2, IsTakingDamage = false });
+                CoverKitCharacter.Build(new CharacterDesign { Position = position, Side = i % 2, IsTakingDamage = false });
             soldier[WeaponKind.Rifle].Gun.BulletInventory = int.MaxValue;
             _motors.Add(soldier.Motor);
             if (i % 2 == 0)
             {
-                KitCover.Build(position + Vector3.Forward * 0.8f, 0, new Vector3(3, KitCover.LowHeight, 0.6f));
+                CoverKitCover.Build(position + Vector3.Forward * 0.8f, 0, new Vector3(3, CoverKitCover.LowHeight, 0.6f));
             }
         }
 

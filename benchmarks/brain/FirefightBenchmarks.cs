@@ -53,7 +53,7 @@ public class FirefightBenchmarks
     {
         if (file % 3 != 2)
         {
-            KitCover.Build(position + Vector3.FromYaw(yaw) * 1.5f, yaw, new Vector3(1.4f, KitCover.LowHeight, 0.6f));
+            CoverKitCover.Build(position + Vector3.FromYaw(yaw) * 1.5f, yaw, new Vector3(1.4f, CoverKitCover.LowHeight, 0.6f));
         }
 
         var isGrenadier = file % 5 == 0;

@@ -7,7 +7,7 @@ public static class CharacterGraphs
     private static readonly Lazy<AnimationGraph> RocketeerGraph =
         new(() => CoverCombat("Rocketeer", WeaponPoses.Launcher));
 
-    /// <summary>For a cover-combat character with any of the kit's weapons.</summary>
+    /// <summary>For a cover-combat character with any of the cover kit's weapons.</summary>
     public static AnimationGraph Soldier => SoldierGraph.Value;
 
     /// <summary>As <see cref="Soldier"/>, but a gun of the rifle kind is held as a rocket launcher.</summary>

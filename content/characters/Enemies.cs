@@ -4,7 +4,7 @@ using Parapet.AI;
 namespace Backblast.Content;
 
 /// <summary>
-/// Builds soldiers who are ready to fight: a kit character with the weapons and the brain of its kind.
+/// Builds soldiers who are ready to fight: a cover-kit character with the weapons and the brain of its kind.
 /// </summary>
 public static class Enemies
 {
@@ -21,7 +21,7 @@ public static class Enemies
     /// An enemy of the player. He watches the way that he is placed facing, and stays by that place or on his patrol.
     /// The position and the waypoints of a sentry are in the world.
     /// </summary>
-    public static KitCharacter Build(
+    public static CoverKitCharacter Build(
         SoldierKind kind, Vector3 position, float yaw, SceneObject? parent = null, params Vector3[] patrol) =>
         Scenes.Assemble(() =>
         {
@@ -46,10 +46,10 @@ public static class Enemies
         });
 
     /// <summary>A character of any design and side, run by a brain.</summary>
-    public static KitCharacter Build(CharacterDesign design, Brain brain) => Scenes.Assemble(() =>
+    public static CoverKitCharacter Build(CharacterDesign design, Brain brain) => Scenes.Assemble(() =>
     {
-        var soldier = KitCharacter.Build(design);
-        soldier.Root.Add(new AIController { Brain = brain, ViewDistance = Brains.Range });
+        var soldier = CoverKitCharacter.Build(design);
+        soldier.Root.Add(new Parapet.AIController { Brain = brain, ViewDistance = Brains.Range });
         soldier.Motor.IsFiringFromCamera = false;
         soldier.Motor.Grenade.MaxVelocity = ThrowSpeed;
         foreach (var hand in new[] { soldier.Motor.Grenade.Left, soldier.Motor.Grenade.Right })

@@ -24,8 +24,8 @@ public static partial class GameScene
         foreach (var placed in site.Props.Where(placed => placed.Prop.CoverFace is not null))
         {
             var size = placed.Prop.Size * placed.Scale;
-            KitCover.Build(placed.Position, placed.Yaw, size, root, hasWall: false);
-            KitCover.Build(placed.Position, placed.Yaw + 180, size, root, hasWall: false);
+            CoverKitCover.Build(placed.Position, placed.Yaw, size, root, hasWall: false);
+            CoverKitCover.Build(placed.Position, placed.Yaw + 180, size, root, hasWall: false);
         }
 
         var field = site.Field;
@@ -64,11 +64,11 @@ public static partial class GameScene
         return (first.Spot - Vector3.FromYaw(first.Yaw) * Stop.RunUp, first.Yaw);
     }
 
-    /// <summary>The player: the kit's character with the launcher, run along the route and aimed by looking.</summary>
+    /// <summary>The player: the cover kit's character with the launcher, run along the route and aimed by looking.</summary>
     private static PlayerRig BuildPlayer(Level level, GameControllerCover controller, AGameControllerKit route)
     {
         var (position, yaw) = StartOf(level);
-        var player = KitCharacter.Build(CharacterDesign.Player with
+        var player = CoverKitCharacter.Build(CharacterDesign.Player with
         {
             Position = position,
             Yaw = yaw,

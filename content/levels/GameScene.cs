@@ -15,7 +15,7 @@ public static partial class GameScene
 
     private static readonly WorldLocal<int?> TestLevel = new();
 
-    public static SceneDefinition Definition { get; } = new(Name, Build);
+    public static SceneDefinition Definition { get; } = new(Name, Build) { Layers = GameLayers.Cover };
 
     /// <summary>Starts a level, counted from 0, whatever the stored progress says.</summary>
     public static void Play(int index)

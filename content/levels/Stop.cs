@@ -10,7 +10,7 @@ public readonly record struct Stop(PlacedProp Cover)
     public float Yaw => Cover.Yaw;
 
     /// <summary>Where his feet are in cover.</summary>
-    public Vector3 Spot => KitCover.StandingSpot(Cover.Position, Yaw, Cover.Prop.Size.Z * Cover.Scale);
+    public Vector3 Spot => CoverKitCover.StandingSpot(Cover.Position, Yaw, Cover.Prop.Size.Z * Cover.Scale);
 
     /// <summary>A cover whose sheltered side faces the player, with him looking along <paramref name="yaw"/>.</summary>
     public static Stop Behind(Prop cover, (float X, float Z) at, float yaw = 0) =>

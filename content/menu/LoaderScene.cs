@@ -24,7 +24,7 @@ public static class LoaderScene
         "Press Escape in a level to free the pointer.",
     ];
 
-    public static SceneDefinition Definition { get; } = new("loader", Build);
+    public static SceneDefinition Definition { get; } = new("loader", Build) { Layers = GameLayers.Cover };
 
     private static void Build()
     {

@@ -3,7 +3,7 @@ namespace Backblast.Content;
 /// <summary>The menu: its screens and dialogs, over a soldier's camp.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition { get; } = new("menu", Build);
+    public static SceneDefinition Definition { get; } = new("menu", Build) { Layers = GameLayers.Cover };
 
     private static void Build()
     {

@@ -11,7 +11,7 @@ public static class GrenadesScene
     private const float GroundSize = 600;
     private const float EyeHeight = 1.65f;
 
-    public static SceneDefinition Definition { get; } = new("grenades", Build);
+    public static SceneDefinition Definition { get; } = new("grenades", Build) { Layers = GameLayers.Cover };
 
     private static SceneObject[] Grenades => field ??=
     [

@@ -8,9 +8,9 @@ public static class SceneCatalog
         LoaderScene.Definition,
         MenuScene.Definition,
         GameScene.Definition,
-        new(LightingScene.Name, LightingScene.Build),
-        new(GalleryScene.Name, GalleryScene.Build),
-        new(YardScene.Name, YardScene.Build),
+        new(LightingScene.Name, LightingScene.Build) { Layers = GameLayers.Cover },
+        new(GalleryScene.Name, GalleryScene.Build) { Layers = GameLayers.Cover },
+        new(YardScene.Name, YardScene.Build) { Layers = GameLayers.Cover },
         GrenadesScene.Definition,
     ];
 

@@ -20,7 +20,10 @@ public static class Physics
 
     private static QueryIndex Index => Simulation.Current.Index;
 
-    /// <summary>Sets whether colliders on two layers bump into and trigger each other. At first all do.</summary>
+    /// <summary>
+    /// Sets whether colliders on two layers bump into and trigger each other, until the next scene load sets the matrix
+    /// from that scene's <see cref="LayerTable"/>.
+    /// </summary>
     public static void SetLayersCollide(int first, int second, bool collide) =>
         Simulation.Current.SetLayersCollide(first, second, collide);
 

@@ -34,7 +34,9 @@ internal sealed class SceneLoader(World world)
         world.Run(FramePhase.SceneUnloaded);
         ActiveIndex = index;
         world.Clock.SceneLoadedAt = world.Clock.Now;
-        Scenes.Assemble(world.Options.Scenes[index].Build);
+        SceneDefinition scene = world.Options.Scenes[index];
+        LayerTable.Load(scene.Layers);
+        Scenes.Assemble(scene.Build);
         Loaded?.Invoke();
     }
 

@@ -23,12 +23,12 @@ public class Arena : TestWorld
 
     /// <summary>A cover whose standing face has its middle at the point.</summary>
     public Cover Cover(
-        Vector3 face, float height = KitCover.LowHeight, float width = 4, float yaw = 0, float depth = 0.6f) =>
-        KitCover.Build(face + Vector3.FromYaw(yaw) * (depth / 2), yaw, new Vector3(width, height, depth));
+        Vector3 face, float height = CoverKitCover.LowHeight, float width = 4, float yaw = 0, float depth = 0.6f) =>
+        CoverKitCover.Build(face + Vector3.FromYaw(yaw) * (depth / 2), yaw, new Vector3(width, height, depth));
 
     /// <summary>A character with a full actor, holding the first of the weapons; unarmed without any.</summary>
-    public KitCharacter Soldier(Vector3 at = default, float yaw = 0, int side = 1, params WeaponKind[] weapons) =>
-        KitCharacter.Build(new CharacterDesign { Position = at, Yaw = yaw, Side = side, Weapons = weapons });
+    public CoverKitCharacter Soldier(Vector3 at = default, float yaw = 0, int side = 1, params WeaponKind[] weapons) =>
+        CoverKitCharacter.Build(new CharacterDesign { Position = at, Yaw = yaw, Side = side, Weapons = weapons });
 
     /// <summary>Bakes the navigation mesh from the scenery built so far.</summary>
     public void BakeNavigation(float size = 60) =>

@@ -2,7 +2,7 @@ using Parapet;
 
 namespace Backblast.Content;
 
-/// <summary>The pictures of the kit's crosshair, each set running from the tightest to the widest.</summary>
+/// <summary>The pictures of the cover kit's crosshair, each set running from the tightest to the widest.</summary>
 public static class CrosshairPictures
 {
     private const int Steps = 6;

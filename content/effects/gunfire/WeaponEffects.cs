@@ -2,7 +2,7 @@ using Parapet;
 
 namespace Backblast.Content;
 
-/// <summary>What the kit's weapons show and how they sound.</summary>
+/// <summary>What the cover kit's weapons show and how they sound.</summary>
 public static class WeaponEffects
 {
     internal const float BulletSpeed = 70f; // metres a second

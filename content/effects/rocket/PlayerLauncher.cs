@@ -8,9 +8,8 @@ public static class PlayerLauncher
     public const int AimMask = 1 << Layers.GeometryLayer | 1 << Layers.CharacterLayer;
 
     /// <summary>Wires up the launcher chosen in the menu, aimed through the middle of a camera's view.</summary>
-    public static RocketLauncher Attach(KitCharacter player, Camera camera) => Scenes.Assemble(() =>
+    public static RocketLauncher Attach(CoverKitCharacter player, Camera camera) => Scenes.Assemble(() =>
     {
-        GameLayers.SetCollisions();
         Sounds.PrepareInBackground();
 
         var model = player[WeaponKind.Launcher].Model;

@@ -65,9 +65,9 @@ internal static class Hud
         return title.Text("", 38, Place.Fill(20, 0, 0, 28), align: Align.Left).Edged(2.2f);
     }
 
-    private static Label Rockets(Element hud, GameControllerCover controller)
+    private static Label Rockets(Element hud, LevelController controller)
     {
-        var supply = GameControllerCover.RocketSupply;
+        var supply = RocketSupply.AtLevelStart;
         var rack = hud.Pill("Rockets", Place.BottomRight(Margin, Margin, 92 + supply * RocketPitch, 60));
         var count = rack.Text("", 44, Place.Right(18, 0, 44, 52));
         var icons = new Image[supply];
@@ -88,7 +88,7 @@ internal static class Hud
         return count;
     }
 
-    private static void LastShotWarning(Element hud, GameControllerCover controller)
+    private static void LastShotWarning(Element hud, LevelController controller)
     {
         // The delay lets the last rocket land first: it may yet win the level.
         var warning = hud.Pill("No rockets", Place.BottomRight(Margin, Margin + 68, 470, 44)).Hidden()

@@ -48,7 +48,7 @@ public static class YardScene
     /// <summary>A player who is free to walk about, with one of each weapon.</summary>
     public static PlayerRig BuildPlayer(Vector3 position) => Scenes.Assemble(() =>
     {
-        var player = KitCharacter.Build(CharacterDesign.Player with { Position = position, Weapons = Armoury });
+        var player = CoverKitCharacter.Build(CharacterDesign.Player with { Position = position, Weapons = Armoury });
 
         // The input starts by asking for the third weapon, so have that one in hand already.
         player.Motor.Weapon = player[Armoury[2]].Description;
@@ -75,13 +75,13 @@ public static class YardScene
 
         foreach (var (x, z, turn, width) in LowCovers)
         {
-            var size = new Vector3(width, KitCover.LowHeight, Thickness);
+            var size = new Vector3(width, CoverKitCover.LowHeight, Thickness);
             CoverBothSides(Solid("Sandbags", half, x, z, turn, size, YardModels.Sandbags), size);
         }
 
         foreach (var (x, z, turn, width) in TallCovers)
         {
-            var size = new Vector3(width, KitCover.TallHeight, Thickness);
+            var size = new Vector3(width, CoverKitCover.TallHeight, Thickness);
             CoverBothSides(Solid("Wall", half, x, z, turn, size, YardModels.Wall), size);
         }
 
@@ -106,8 +106,8 @@ public static class YardScene
 
     private static void CoverBothSides(SceneObject wall, Vector3 size)
     {
-        KitCover.Build(wall.Position, wall.EulerAngles.Y, size, wall, hasWall: false);
-        KitCover.Build(wall.Position, wall.EulerAngles.Y + 180, size, wall, hasWall: false);
+        CoverKitCover.Build(wall.Position, wall.EulerAngles.Y, size, wall, hasWall: false);
+        CoverKitCover.Build(wall.Position, wall.EulerAngles.Y + 180, size, wall, hasWall: false);
     }
 
     private static void Show(SceneObject owner, Mesh mesh) =>

@@ -18,4 +18,18 @@ internal sealed class LayerMatrix
             _ignored[second] ^= first == second ? 0 : 1 << first;
         }
     }
+
+    /// <summary>Lets every pair meet but the given ones, and tells whether that changed anything.</summary>
+    public bool SetApart(List<(int First, int Second)> apart)
+    {
+        Span<int> before = stackalloc int[Physics.LayerCount];
+        _ignored.CopyTo(before);
+        Array.Clear(_ignored);
+        foreach ((int first, int second) in apart)
+        {
+            Set(first, second, false);
+        }
+
+        return !before.SequenceEqual(_ignored);
+    }
 }

@@ -73,15 +73,19 @@ internal sealed class Simulation : IDisposable
 
     public void SetLayersCollide(int first, int second, bool collide)
     {
-        if (Layers.Collide(first, second) == collide)
+        if (Layers.Collide(first, second) != collide)
         {
-            return;
+            Layers.Set(first, second, collide);
+            RefilterBodies();
         }
+    }
 
-        Layers.Set(first, second, collide);
-        foreach (RigidBody body in Motion.Bodies)
+    /// <summary>Starts the matrix afresh, with only the given pairs kept apart.</summary>
+    public void SetLayers(List<(int First, int Second)> apart)
+    {
+        if (Layers.SetApart(apart))
         {
-            body.MarkReshaped();
+            RefilterBodies();
         }
     }
 
@@ -122,6 +126,15 @@ internal sealed class Simulation : IDisposable
     }
 
     public void Dispose() => Solver.Dispose();
+
+    /// <summary>Has the solver look again at which shapes may touch.</summary>
+    private void RefilterBodies()
+    {
+        foreach (RigidBody body in Motion.Bodies)
+        {
+            body.MarkReshaped();
+        }
+    }
 
     private void Step()
     {

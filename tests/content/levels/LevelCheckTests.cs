@@ -42,7 +42,7 @@ public sealed class LevelCheckTests
             Assert.True(NavMesh.FindPath(from, stop.Spot, path), $"No way to the stop at {stop.Spot}");
             Assert.Equal(NavPathStatus.Complete, path.Status);
             Assert.Contains(
-                Scenes.FindAll<Cover>(),
+                Scenes.FindAll<Parapet.Cover>(),
                 cover => Vector3.Distance(cover.Object.Position, stop.Cover.Position) < CoverReach
                     && Vector3.Dot(cover.Object.Forward, Vector3.FromYaw(stop.Yaw)) > 0.9f);
             from = stop.Spot;

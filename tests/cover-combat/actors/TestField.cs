@@ -8,8 +8,8 @@ internal sealed class TestField(IReadOnlyList<SceneDefinition>? scenes = null) :
     /// <summary>How far the navigation mesh reaches.</summary>
     public const float HalfSize = 30;
 
-    public const float Low = KitCover.LowHeight;
-    public const float Tall = KitCover.TallHeight;
+    public const float Low = CoverKitCover.LowHeight;
+    public const float Tall = CoverKitCover.TallHeight;
 
     private const float CoverDepth = 0.4f;
 
@@ -17,7 +17,7 @@ internal sealed class TestField(IReadOnlyList<SceneDefinition>? scenes = null) :
         Box(new Vector3(x, height / 2, z), new Vector3(width, height, depth));
 
     public Cover Cover(float x, float z, float width = 4, float height = Low, float yaw = 0) =>
-        KitCover.Build(new Vector3(x, 0, z), yaw, new Vector3(width, height, CoverDepth));
+        CoverKitCover.Build(new Vector3(x, 0, z), yaw, new Vector3(width, height, CoverDepth));
 
     public void Zone<T>(float x, float z, float width, float depth)
         where T : Component, new() => Scenes.Assemble(() =>

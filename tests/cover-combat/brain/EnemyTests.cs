@@ -23,10 +23,10 @@ public sealed class EnemyTests
         arena.RunUntil(() => rifleman.Actor.Cover == near, 5);
         for (var round = 0; round < 4; round++)
         {
-            arena.RunUntil(() => rifleman.Motor.IsInLowCover && rifleman.Actor.TopPosition.Y < KitCover.LowHeight, 10);
+            arena.RunUntil(() => rifleman.Motor.IsInLowCover && rifleman.Actor.TopPosition.Y < CoverKitCover.LowHeight, 10);
             var bullets = gun.TotalBulletsLeft;
             arena.RunUntil(() => gun.TotalBulletsLeft <= bullets - 3, 10);
-            Assert.True(rifleman.Actor.TopPosition.Y > KitCover.LowHeight);
+            Assert.True(rifleman.Actor.TopPosition.Y > CoverKitCover.LowHeight);
             Assert.Same(near, rifleman.Actor.Cover);
         }
     }
@@ -177,9 +177,9 @@ public sealed class EnemyTests
         Assert.Equal(hunter.Health.MaxHealth, hunter.Health.Health);
     }
 
-    private static KitCharacter PlayerAt(float range) => KitCharacter.Build(
+    private static CoverKitCharacter PlayerAt(float range) => CoverKitCharacter.Build(
         CharacterDesign.Player with { Position = new Vector3(0, 0, range), Yaw = 180, IsTakingDamage = false });
 
-    private static void Blast(Vector3 position, KitCharacter shooter) =>
+    private static void Blast(Vector3 position, CoverKitCharacter shooter) =>
         Alerts.Broadcast(position, 40, AlertType.Explosion, new SceneObject("Blast"), shooter.Actor, false);
 }

@@ -20,7 +20,7 @@ public sealed class PerceptionTests
         Assert.Equal((near.Root, false), (friend.State.Target, friend.State.IsTargetVisible));
         Assert.Equal((1, 0), (watcher.Count(AIEvent.NewTarget), watcher.Count(AIEvent.TargetVisible)));
         Assert.Equal(20, watcher.State.GetBuiltin(BuiltinValue.AimTarget).Vector.Z, 0.05f);
-        Assert.Equal(0.75f * KitCharacter.Height, watcher.State.GetBuiltin(BuiltinValue.AimTarget).Vector.Y, 0.05f);
+        Assert.Equal(0.75f * CoverKitCharacter.Height, watcher.State.GetBuiltin(BuiltinValue.AimTarget).Vector.Y, 0.05f);
     }
 
     [Theory]

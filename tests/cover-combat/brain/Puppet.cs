@@ -30,7 +30,7 @@ internal sealed class Puppet
 
     public BrainGraph Graph { get; }
 
-    public KitCharacter Body { get; }
+    public CoverKitCharacter Body { get; }
 
     public State State => Body.Root.Require<AIController>().State;
 

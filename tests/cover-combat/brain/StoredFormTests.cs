@@ -124,7 +124,7 @@ public sealed class StoredFormTests
         using var arena = new Arena();
         arena.Cover(new Vector3(0, 0, 2));
         arena.BakeNavigation();
-        KitCharacter.Build(CharacterDesign.Player with { Position = new Vector3(0, 0, 20), IsTakingDamage = false });
+        CoverKitCharacter.Build(CharacterDesign.Player with { Position = new Vector3(0, 0, 20), IsTakingDamage = false });
         Brain[] shipped = [Brains.Grenadier, Brains.Sentry, Brains.Hunter];
         var originals = shipped.Select(brain => JsonNode.Parse(Store.Save(brain))!).ToArray();
         var (refused, ran) = (0, 0);

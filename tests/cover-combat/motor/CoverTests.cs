@@ -12,7 +12,7 @@ public sealed class CoverTests : IDisposable
     [Fact]
     public void ATurnedAndScaledCoverKnowsItsFaceAndCorners()
     {
-        var cover = KitCover.Build(new Vector3(5.5f, 0, 0), 90, Vector3.One);
+        var cover = CoverKitCover.Build(new Vector3(5.5f, 0, 0), 90, Vector3.One);
         cover.Object.LocalScale = new Vector3(4, 1.15f, 1);
         cover.OpenRight = false;
 

@@ -6,15 +6,15 @@ namespace Parapet.Tests;
 public sealed class CoverUseTests : IDisposable
 {
     private static readonly Vector3 Face = new(0, 0, 0.7f);
-    private const float Spot = 0.7f - KitCharacter.Radius;
+    private const float Spot = 0.7f - CoverKitCharacter.Radius;
 
     private readonly Arena _arena = new();
 
     public void Dispose() => _arena.Dispose();
 
     [Theory]
-    [InlineData(KitCover.LowHeight, 0.75f, -90)]
-    [InlineData(KitCover.TallHeight, KitCharacter.Height, 180)]
+    [InlineData(CoverKitCover.LowHeight, 0.75f, -90)]
+    [InlineData(CoverKitCover.TallHeight, CoverKitCharacter.Height, 180)]
     public void TakingCoverSettlesAgainstItAndIsReportedOnce(float height, float capsule, float yaw)
     {
         var cover = _arena.Cover(Face, height);
@@ -52,9 +52,9 @@ public sealed class CoverUseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(KitCover.LowHeight, 1, 0f)]
-    [InlineData(KitCover.TallHeight, -1, 0f)]
-    [InlineData(KitCover.TallHeight, 1, 0.4f)]
+    [InlineData(CoverKitCover.LowHeight, 1, 0f)]
+    [InlineData(CoverKitCover.TallHeight, -1, 0f)]
+    [InlineData(CoverKitCover.TallHeight, 1, 0.4f)]
     public void MovingAlongACoverPassesOnToItsNeighbourAndStopsAtTheCorner(float height, int side, float gap)
     {
         _arena.Cover(Face, height);
@@ -86,7 +86,7 @@ public sealed class CoverUseTests : IDisposable
 
         _arena.Run(1);
 
-        Assert.Equal((false, KitCharacter.Height), (motor.IsInCover, motor.CurrentHeight));
+        Assert.Equal((false, CoverKitCharacter.Height), (motor.IsInCover, motor.CurrentHeight));
         AssertNear(place, motor.Feet, 0.05f);
     }
 
@@ -162,7 +162,7 @@ public sealed class CoverUseTests : IDisposable
         var (motor, gun) = (soldier.Motor, soldier[WeaponKind.Rifle].Gun);
 
         _arena.Run(1.5f, () => motor.FireAt(target.Object.Position));
-        Assert.True(motor is { IsInCover: true, IsAimingThroughCoverPlane: true, CurrentHeight: KitCharacter.Height });
+        Assert.True(motor is { IsInCover: true, IsAimingThroughCoverPlane: true, CurrentHeight: CoverKitCharacter.Height });
         _arena.Run(1);
 
         Assert.InRange(target.Hits.Count, 8, 12);
@@ -186,7 +186,7 @@ public sealed class CoverUseTests : IDisposable
     [InlineData(1)]
     public void AimingAtATallCornerStepsOutShootsRoundItAndReturns(int side)
     {
-        _arena.Cover(Face, KitCover.TallHeight);
+        _arena.Cover(Face, CoverKitCover.TallHeight);
         var target = _arena.Box(new Vector3(side * 2, 1.4f, 15), new Vector3(2, 2, 1)).Add<HitLog>();
         var soldier = _arena.InCover(Vector3.Right * (side * 1.6f), WeaponKind.Rifle);
         var (motor, gun) = (soldier.Motor, soldier[WeaponKind.Rifle].Gun);

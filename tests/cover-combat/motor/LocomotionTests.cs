@@ -150,7 +150,7 @@ public sealed class LocomotionTests : IDisposable
         _arena.Run(2, () => lowest = MathF.Min(lowest, motor.CurrentHeight));
 
         AssertNear(new Vector3(-3, 0, 0), motor.Feet, 0.4f);
-        Assert.Equal((1, KitCharacter.Height, false), (lowest, motor.CurrentHeight, motor.IsRolling));
+        Assert.Equal((1, CoverKitCharacter.Height, false), (lowest, motor.CurrentHeight, motor.IsRolling));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ internal static class MotorExtensions
     extension(Arena arena)
     {
         /// <summary>A character at the origin, facing +z, that has had time to settle.</summary>
-        public KitCharacter Standing(params WeaponKind[] weapons)
+        public CoverKitCharacter Standing(params WeaponKind[] weapons)
         {
             var character = arena.Soldier(weapons: weapons);
             arena.Run(0.5f);
@@ -44,7 +44,7 @@ internal static class MotorExtensions
         }
 
         /// <summary>A character that has taken the cover nearest to a spot.</summary>
-        public KitCharacter InCover(Vector3 at, params WeaponKind[] weapons)
+        public CoverKitCharacter InCover(Vector3 at, params WeaponKind[] weapons)
         {
             var character = arena.Soldier(at, weapons: weapons);
             arena.RunUntil(() => character.Motor.IsInCover, 1, character.Motor.InputTakeCover);

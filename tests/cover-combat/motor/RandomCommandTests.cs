@@ -53,9 +53,9 @@ public sealed class RandomCommandTests
     private static void BuildYard(Arena arena)
     {
         arena.Cover(new Vector3(-1.5f, 0, 2), width: 3);
-        arena.Cover(new Vector3(1.5f, 0, 2), KitCover.TallHeight, width: 3);
+        arena.Cover(new Vector3(1.5f, 0, 2), CoverKitCover.TallHeight, width: 3);
         arena.Cover(new Vector3(-3, 0, -1), 1.5f, width: 3, yaw: -90, depth: 2);
-        arena.Cover(new Vector3(3, 0, -1), KitCover.TallHeight, width: 1, yaw: 90);
+        arena.Cover(new Vector3(3, 0, -1), CoverKitCover.TallHeight, width: 1, yaw: 90);
         arena.Cover(new Vector3(0, 0, -2), 0.8f, width: 2, yaw: 170, depth: 1);
     }
 
@@ -65,7 +65,7 @@ public sealed class RandomCommandTests
             [WeaponKind.Rifle, WeaponKind.Pistol, WeaponKind.Shotgun, WeaponKind.Machete];
 
         private readonly RandomSource _random;
-        private readonly KitCharacter _character;
+        private readonly CoverKitCharacter _character;
         private readonly Action[] _commands;
         private readonly Action[] _wishes;
         private readonly List<(Action Wish, float Until)> _held = [];

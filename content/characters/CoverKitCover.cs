@@ -5,7 +5,7 @@ namespace Backblast.Content;
 /// <summary>
 /// Builds covers: a trigger box that characters find, and a solid wall of the same size that stops them.
 /// </summary>
-public static class KitCover
+public static class CoverKitCover
 {
     /// <summary>Low enough to aim and vault over.</summary>
     public const float LowHeight = 1f;
@@ -18,7 +18,7 @@ public static class KitCover
     /// <param name="size">Its width, height and depth.</param>
     /// <param name="parent">What it hangs from.</param>
     /// <param name="hasWall">False when the prop that it marks is solid already.</param>
-    public static Cover Build(
+    public static Parapet.Cover Build(
         Vector3 position, float yaw, Vector3 size, SceneObject? parent = null, bool hasWall = true) =>
         Scenes.Assemble(() =>
         {
@@ -31,10 +31,10 @@ public static class KitCover
                 new SceneObject("Wall", root).Add(new BoxCollider { Center = center, Size = size });
             }
 
-            return root.Add<Cover>();
+            return root.Add<Parapet.Cover>();
         });
 
     /// <summary>Where a character's feet are when it uses the middle of a cover.</summary>
     public static Vector3 StandingSpot(Vector3 position, float yaw, float depth) =>
-        position - Vector3.FromYaw(yaw) * (depth / 2 + KitCharacter.Radius);
+        position - Vector3.FromYaw(yaw) * (depth / 2 + CoverKitCharacter.Radius);
 }

@@ -6,7 +6,7 @@ namespace Backblast.Content;
 /// A working cover-combat character: body, model, animator, motor, health, actor and weapons. Whatever else should
 /// listen to its motor has to be added in the same scene build, <see cref="Scenes.Assemble(Action)"/> or template.
 /// </summary>
-public sealed class KitCharacter
+public sealed class CoverKitCharacter
 {
     public const float Radius = 0.3f;
     public const float Height = 1.8f;
@@ -14,9 +14,9 @@ public sealed class KitCharacter
     private const float CrouchHeight = 1.3f;
     private const float Mass = 80; // kilograms
 
-    private readonly Dictionary<WeaponKind, KitWeapon> _weapons = [];
+    private readonly Dictionary<WeaponKind, CoverKitWeapon> _weapons = [];
 
-    private KitCharacter(CharacterDesign design)
+    private CoverKitCharacter(CharacterDesign design)
     {
         Root = new SceneObject(design.Name, design.Parent) { Layer = Layers.CharacterLayer };
         Root.SetPose(design.Position, Quaternion.Euler(0, design.Yaw, 0));
@@ -46,20 +46,20 @@ public sealed class KitCharacter
     public BaseActor Actor { get; }
 
     /// <summary>One of the weapons it carries; for grenades, the original in its right hand.</summary>
-    public KitWeapon this[WeaponKind kind] => _weapons[kind];
+    public CoverKitWeapon this[WeaponKind kind] => _weapons[kind];
 
-    public static KitCharacter Build(CharacterDesign design) => Scenes.Assemble(() => new KitCharacter(design));
+    public static CoverKitCharacter Build(CharacterDesign design) => Scenes.Assemble(() => new CoverKitCharacter(design));
 
     private void Arm(WeaponKind[] kinds)
     {
         var carried = new List<WeaponDescription>();
         foreach (var kind in kinds)
         {
-            var weapon = _weapons[kind] = KitWeapon.Build(kind, Model[HumanBone.RightHand]);
+            var weapon = _weapons[kind] = CoverKitWeapon.Build(kind, Model[HumanBone.RightHand]);
             if (kind == WeaponKind.Grenade)
             {
                 Motor.Grenade.Right = weapon.Root;
-                Motor.Grenade.Left = KitWeapon.Build(kind, Model[HumanBone.LeftHand]).Root;
+                Motor.Grenade.Left = CoverKitWeapon.Build(kind, Model[HumanBone.LeftHand]).Root;
             }
             else
             {

@@ -3,9 +3,9 @@ using Parapet;
 namespace Backblast.Content;
 
 /// <summary>A weapon's model with the components that make it work, and the numbers that set each kind apart.</summary>
-public sealed class KitWeapon
+public sealed class CoverKitWeapon
 {
-    private KitWeapon(WeaponModel model) => Model = model;
+    private CoverKitWeapon(WeaponModel model) => Model = model;
 
     public WeaponModel Model { get; }
 
@@ -18,7 +18,7 @@ public sealed class KitWeapon
     public WeaponDescription Description => new() { RightItem = Root };
 
     /// <summary>Builds a weapon in a hand.</summary>
-    public static KitWeapon Build(WeaponKind kind, SceneObject hand) => Scenes.Assemble(() =>
+    public static CoverKitWeapon Build(WeaponKind kind, SceneObject hand) => Scenes.Assemble(() =>
     {
         var model = WeaponModel.Build(null, kind);
         HumanSkeleton.PutInHand(model.Root, hand);
@@ -35,7 +35,7 @@ public sealed class KitWeapon
                 break;
         }
 
-        return new KitWeapon(model);
+        return new CoverKitWeapon(model);
     });
 
     private static Gun GunOf(WeaponKind kind) => kind switch
