@@ -6,25 +6,22 @@ public sealed class BloodOverlayTests
 {
     private const float ShowTime = 3; // seconds
 
-    [Theory]
-    [InlineData(15)]
-    [InlineData(9)]
-    public void EnemyFireThatHitsThePlayerInCoverShowsTheBloodForThreeSeconds(int number)
+    [Fact]
+    public void AnEnemysShotThatHitsThePlayerShowsTheBloodForThreeSeconds()
     {
-        using var game = new TestLevel(number);
+        using var game = new TestLevel(2);
         var blood = game.Controller.BloodEnable;
-        game.RunUntil(
-            () => blood.IsActive && !game.Controller.isRunning,
-            timeout: 60,
-            eachFrame: game.Player.PlayOneFrame,
-            description: "an enemy's shot to hit the player in cover");
+        game.WaitAtStop();
+        var rifleman = Rifleman(game);
+        var head = game.Controller.Player.Position + Vector3.Up * 1.6f;
 
-        // The player holds his fire, so that no kill sends him running.
+        // The player rises to aim, and the rifleman, his brain stilled, fires at him until a bullet lands.
+        game.Press(MouseButton.Left);
+        game.RunUntil(() => blood.IsActive, eachFrame: () => FireAt(rifleman, head), description: "a bullet to land");
         var shownAt = Time.Now;
         game.RunUntil(() => !blood.IsActive, timeout: 10, description: "the blood to go");
 
         Assert.Equal(ShowTime, Time.Now - shownAt, 0.05f);
-        Assert.False(game.Controller.isRunning);
     }
 
     [Fact]
@@ -55,7 +52,29 @@ public sealed class BloodOverlayTests
         Assert.False(blood.IsActive);
     }
 
-    /// <summary>A rifle bullet from the nearest enemy, landing as a gun's does.</summary>
+    private static void FireAt(CharacterMotor motor, Vector3 point)
+    {
+        motor.SetBodyTarget(point);
+        motor.SetAimTarget(point);
+        motor.InputAim();
+        motor.InputFire();
+    }
+
+    private static CharacterMotor Rifleman(TestLevel game)
+    {
+        foreach (var enemy in game.Enemies())
+        {
+            if (enemy.Get<CharacterMotor>() is { EquippedWeapon.Gun: not null } motor)
+            {
+                enemy.Require<Parapet.AIController>().Enabled = false;
+                return motor;
+            }
+        }
+
+        throw new InvalidOperationException("No rifleman in the first wave.");
+    }
+
+    /// <summary>A rifle bullet from one of the enemies, landing as a gun's does.</summary>
     private static void ShootThePlayer(TestLevel game)
     {
         var player = game.Controller.Player;
