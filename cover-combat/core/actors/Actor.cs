@@ -58,7 +58,7 @@ public partial class Actor : BaseActor, ICharacterCoverListener, ICharacterSucce
 
     public Vector3 BodyLookTarget => _motor.BodyLookTarget;
 
-    /// <summary>The direction the character moves in, smoothed: it shrinks to nothing once the character stops.</summary>
+    /// <summary>The direction the character moves in, smoothed. It shrinks away once he stops.</summary>
     public Vector3 MoveDirection => _moveDirection;
 
     public void OnSuccessfulHit(Hit hit)
