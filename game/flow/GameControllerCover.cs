@@ -84,6 +84,8 @@ public sealed class GameControllerCover : LevelController, ILevelController
     {
         if (!BloodEnable.IsActive)
         {
+            // A hiding left over from a showing that the run cut short would end this one early.
+            CancelCalls(BloodDisableScreen);
             BloodEnable.SetActive(true);
             CallLater(BloodDisableScreen, BloodTime);
         }

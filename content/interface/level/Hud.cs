@@ -25,12 +25,16 @@ internal static class Hud
         }
     }
 
-    /// <summary>Four strips along the edges, which cost far fewer pixels than one picture over the whole view.</summary>
+    /// <summary>
+    /// Four strips along the edges, which cost far fewer pixels than one picture over the whole view. The overlay
+    /// bears the name that the controller keeps it up for, so that once a hit has raised it, it stays for its time,
+    /// but never while the player runs.
+    /// </summary>
     private static SceneObject Blood(Element hud)
     {
         const float Depth = 84;
         var red = Palette.Red.Shaded(0.75f).WithAlpha(0.24f);
-        var blood = hud.Group("Blood").FadesIn().Hidden();
+        var blood = hud.Group(GameControllerCover.ShootingEnemiesName).FadesIn().Hidden();
         blood.Tint(Place.Row(0, Depth), red, red.WithAlpha(0));
         blood.Tint(Place.BottomRow(0, Depth), red.WithAlpha(0), red);
         blood.Icon(Surfaces.Fade, Place.LeftColumn(Depth), red);
