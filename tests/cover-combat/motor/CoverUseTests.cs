@@ -212,7 +212,7 @@ public sealed class CoverUseTests : IDisposable
     public void ACornerPeekLeansOutFurthestForAnAimPastTheCornerAndLessEitherSide(int side, float turn, float step)
     {
         const float Corner = 1.8f;
-        _arena.Cover(Face, KitCover.TallHeight);
+        _arena.Cover(Face, CoverKitCover.TallHeight);
         var motor = _arena.InCover(Vector3.Right * (side * 1.6f), WeaponKind.Rifle).Motor;
         var aim = new Vector3(side * Corner, 1.4f, Spot) + Vector3.FromYaw(side * turn) * 15;
 
