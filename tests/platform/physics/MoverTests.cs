@@ -29,21 +29,25 @@ public sealed class MoverTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.1f, true)]
-    [InlineData(0.3f, true)]
-    [InlineData(0.35f, false)]
-    [InlineData(0.6f, false)]
-    public void StepsOntoALedgeNoHigherThanItsStepOffset(float height, bool climbs)
+    [InlineData(0.1f, "tall", true)]
+    [InlineData(0.3f, "tall", true)]
+    [InlineData(0.35f, "tall", false)]
+    [InlineData(0.6f, "tall", false)]
+    [InlineData(0.3f, "short", true)]
+    [InlineData(0.35f, "short", false)]
+    public void StepsOntoALedgeNoHigherThanItsStepOffset(float height, string capsule, bool climbs)
     {
         Box(new Vector3(0f, height / 2f, 6f), new Vector3(4f, height, 10f));
-        Strider strider = Strider.At(Vector3.Zero);
+        Strider strider = capsule == "tall" ? Strider.At(Vector3.Zero) : Strider.Short(Vector3.Zero);
         strider.Wish = Vector3.Forward * 2f;
 
         _world.Run(2f);
 
-        Vector3 feet = strider.Mover.Object.Position;
-        AssertNear(climbs ? new Vector3(0f, height + Gap, 4f) : new Vector3(0f, Gap, 1f - 0.35f - Gap), feet, 0.02f);
-        Assert.True(strider.Mover.IsGrounded);
+        CapsuleMover mover = strider.Mover;
+        float feet = mover.Center.Y - mover.Height / 2f;
+        Vector3 expected = climbs ? new Vector3(0f, height, 4f) : new Vector3(0f, 0f, 1f - 0.35f - Gap);
+        AssertNear(expected + Vector3.Up * (Gap - feet), mover.Object.Position, 0.02f);
+        Assert.True(mover.IsGrounded);
     }
 
     [Theory]
@@ -186,6 +190,33 @@ public sealed class MoverTests : IDisposable
         Assert.False(Physics.Raycast(new Vector3(0f, 1.9f, -3f), Vector3.Forward, out _));
         mover.Enabled = true;
         Assert.True(Physics.Raycast(new Vector3(0f, 1.9f, -3f), Vector3.Forward, out _));
+    }
+
+    [Fact]
+    public void ACapsuleThatGrowsIntoTheFloorIsLiftedOutOnItsNextMove()
+    {
+        CapsuleMover mover = Strider.Short(Vector3.Zero).Mover;
+        mover.Move(Vector3.Down);
+
+        mover.Center = new Vector3(0f, 0.01f, 0f);
+        mover.Move(Vector3.Forward * 0.1f);
+
+        AssertNear(new Vector3(0f, 0.5f + Gap, 0.1f), mover.Object.Position, 0.01f);
+    }
+
+    [Fact]
+    public void MovingAllocatesNothing()
+    {
+        Ramp(30f);
+        Strider strider = Strider.At(new Vector3(0f, 0f, 0f));
+        strider.Wish = Vector3.Forward * 3f;
+        _world.Step(30);
+        strider.Grounded.Capacity = 100;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Step(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>A flight of steps that climbs along +z from z = 1, each <paramref name="rise"/> high and 0.3 m deep.</summary>

@@ -21,6 +21,11 @@ internal sealed class Strider : Component
     public static Strider At(Vector3 feet, float slopeLimit = 45f) => new SceneObject("Strider") { Position = feet }
         .Add(new CapsuleMover { SlopeLimit = slopeLimit }).Object.Add<Strider>();
 
+    /// <summary>A capsule that covers only the legs, and takes any slope.</summary>
+    public static Strider Short(Vector3 feet) => new SceneObject("Strider") { Position = feet }
+        .Add(new CapsuleMover { Center = new Vector3(0f, 0.51f, 0f), Height = 1f, SlopeLimit = 90f })
+        .Object.Add<Strider>();
+
     protected override void OnUpdate()
     {
         var fall = Physics.Gravity;
