@@ -28,7 +28,7 @@ public static class CameraFraming
         Corner = Frame(pivot: 1.6f, right: 1.1f, up: 0f, back: 2.4f, fov: 55),
         Climb = Frame(pivot: 1.8f, right: 0.65f, up: 0.1f, back: 2.6f, fov: 55),
         Dead = Frame(pivot: 0.4f, right: 0f, up: 0.8f, back: 3.2f, fov: 55),
-        Zoom = Aimed(Frame(pivot: 1.6f, right: 0.75f, up: 0.15f, back: 2.1f, fov: 45)),
+        Zoom = Aimed(Frame(pivot: 1.6f, right: 0.95f, up: 0.35f, back: 2.1f, fov: 45)),
         LowCornerZoom = Aimed(Frame(pivot: 1.35f, right: 1.2f, up: 0.05f, back: 2.3f, fov: 45)),
         TallCornerZoom = Aimed(Frame(pivot: 1.6f, right: 1.1f, up: 0.1f, back: 1.9f, fov: 45)),
 
