@@ -13,5 +13,8 @@ public static class MenuGraphs
         name,
         HumanSkeleton.Rig,
         [],
-        [new AnimationLayer("Body", new AnimationState(name, body)), UpperLayers.Carrying(WeaponPoses.Launcher)]);
+        [
+            new AnimationLayer("Body", new AnimationState(name, body)) { IkPass = true },
+            UpperLayers.Carrying(WeaponPoses.Launcher),
+        ]);
 }

@@ -10,6 +10,7 @@ public static class LoaderScene
     // Above every scene's own interface.
     private const int AdOrder = 100;
     private const int ConsentOrder = 110;
+    private const int SaveNoticeOrder = 120;
 
     private static readonly string[] Tips =
     [
@@ -32,6 +33,7 @@ public static class LoaderScene
         Widgets.Canvas("Loading").LoadingPicture();
         BuildAds();
         BuildConsent();
+        BuildSaveNotice();
 
         var analytics = new SceneObject("Analytics");
         analytics.KeepAcrossScenes();
@@ -76,6 +78,20 @@ public static class LoaderScene
             Tip = panel.Paragraph("", 42, Place.Fill(60, 128, 60, 76), Palette.Text),
             Progress = panel.Bar(Place.BottomRow(36, 18, margin: 60), color),
         });
+    }
+
+    /// <summary>A banner along the bottom that takes no clicks, over everything, as it matters wherever it shows.</summary>
+    private static void BuildSaveNotice()
+    {
+        var canvas = Widgets.Canvas("Save notice", SaveNoticeOrder);
+        var banner = canvas.Panel("Progress not saved", Place.Bottom(0, 28, 640, 104)).SlidesIn(0, -40).Hidden();
+        var badge = banner.Icon(Icons.Disc, Place.Left(24, 0, 56, 56), Palette.Red).Edged(2);
+        badge.Element.Heading("!", 40, Place.Fill());
+        banner.Text("Progress is not being saved", 30, Place.Fill(100, 16, 24, 52), Palette.Gold, Align.Left);
+        banner.Text(
+            "The game keeps trying. Check that the disk has room.", 22, Place.Fill(100, 58, 24, 18), Palette.Muted,
+            Align.Left);
+        canvas.Object.Add(new SaveFailureNotice { Notice = banner.Object });
     }
 
     private static void BuildConsent()

@@ -14,7 +14,7 @@ internal sealed class CommandLine
     {
         HelpName = "N",
         Description = "Start level N (from 1) directly.",
-        CustomParser = ParseWholeNumber,
+        CustomParser = ParseLevel,
     };
 
     private readonly Option<string> _scene = new("--scene")
@@ -107,14 +107,56 @@ internal sealed class CommandLine
     {
         { Level: not null, Scene: not null } => "Give either --level or --scene, not both.",
         { Level: { } level } when level < 1 || level > SceneCatalog.LevelCount =>
-            $"There is no level {level}: the levels are 1 to {SceneCatalog.LevelCount}.",
+            NoSuchLevel(level.ToString(CultureInfo.InvariantCulture)),
         { Scene: { } scene } when SceneCatalog.IndexOf(scene) < 0 =>
             $"There is no scene '{scene}': the scenes are {SceneNames}.",
         { Frames: < 1 } => "--frames must be at least 1.",
         { Screenshot: not null, Frames: null } => "--screenshot needs --frames.",
         { Screenshot: "" } or { DataDirectory: "" } => "A path cannot be empty.",
+        { DataDirectory: var folder } when FileInTheWayOf(folder) is { } file => file == Path.GetFullPath(folder)
+            ? $"--data-dir {folder} is a file, not a folder."
+            : $"--data-dir {folder} lies inside {file}, which is a file, not a folder.",
         _ => null,
     };
+
+    /// <summary>The file that the folder is, or would be inside, if any.</summary>
+    private static string? FileInTheWayOf(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+            {
+                return null;
+            }
+
+            if (Path.Exists(path))
+            {
+                return path;
+            }
+        }
+
+        return null;
+    }
+
+    private static string NoSuchLevel(string number) =>
+        $"There is no level {number}: the levels are 1 to {SceneCatalog.LevelCount}.";
+
+    /// <summary>A whole number, where one beyond the numbers' range is just another level that is not there.</summary>
+    private static int? ParseLevel(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (IsWholeButOutOfRange(text))
+        {
+            argument.AddError(NoSuchLevel(text));
+            return null;
+        }
+
+        return ParseWholeNumber(argument);
+    }
+
+    private static bool IsWholeButOutOfRange(string text) =>
+        BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole)
+        && (whole > int.MaxValue || whole < int.MinValue);
 
     private static int? ParseWholeNumber(ArgumentResult argument)
     {
@@ -125,7 +167,10 @@ internal sealed class CommandLine
         }
 
         var option = argument.Parent is OptionResult { Option.Name: var name } ? name : "This option";
-        argument.AddError($"{option} needs a whole number, not '{text}'.");
+        argument.AddError(
+            !IsWholeButOutOfRange(text) ? $"{option} needs a whole number, not '{text}'."
+            : text.StartsWith('-') ? $"{option} {text} is too small: the smallest is {int.MinValue}."
+            : $"{option} {text} is too large: the largest is {int.MaxValue}.");
         return null;
     }
 

@@ -160,7 +160,7 @@ public abstract class LevelController : Component
         }
 
         CoinsPaid = LevelCoins;
-        Progress.TotalCoins += CoinsPaid;
+        Progress.AddCoins(CoinsPaid);
     }
 
     private void ShowPanel(SceneObject panel)

@@ -11,7 +11,7 @@ public sealed class MenuCharacter : Component, IIkReceiver
     private Animator? _animator;
 
     // Goals last one frame, so setting none leaves every weight at 0.
-    public void OnAnimatorIk()
+    public void OnAnimatorIk(int layer)
     {
         if (!ikActive || !_animator.Exists())
         {

@@ -53,7 +53,7 @@ public sealed partial class UIControllerScript
         }
 
         DailyReward.MarkClaimed();
-        Progress.TotalCoins += RewardAmount[DailyReward.Item];
+        Progress.AddCoins(RewardAmount[DailyReward.Item]);
         ClaimButton.SetActive(false);
     }
 

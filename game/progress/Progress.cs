@@ -65,6 +65,9 @@ public static class Progress
         set => SetFlag(nameof(FirstTime), value);
     }
 
+    /// <summary>Pays the player. The total stops at the largest number that it can hold.</summary>
+    public static void AddCoins(int amount) => TotalCoins = (int)Math.Min((long)TotalCoins + amount, int.MaxValue);
+
     /// <summary>Takes the price if the player has that many coins.</summary>
     public static bool TrySpend(int price)
     {

@@ -15,7 +15,7 @@ public static class Rewards
         switch (source)
         {
             case RewardSource.Coins:
-                Progress.TotalCoins += VideoCoins;
+                Progress.AddCoins(VideoCoins);
                 menu?.RewardsuccessDisplay();
                 break;
             case RewardSource.Launcher:
@@ -28,11 +28,11 @@ public static class Rewards
                 SkipLevel();
                 break;
             case RewardSource.Played10:
-                Progress.TotalCoins += MilestoneCoins;
+                Progress.AddCoins(MilestoneCoins);
                 Progress.Played10 = true;
                 break;
             case RewardSource.Played20:
-                Progress.TotalCoins += MilestoneCoins;
+                Progress.AddCoins(MilestoneCoins);
                 Progress.Played20 = true;
                 break;
             default:

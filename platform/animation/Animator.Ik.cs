@@ -10,34 +10,58 @@ public sealed partial class Animator
         [HumanBone.LeftUpperArm, HumanBone.RightUpperArm, HumanBone.LeftUpperLeg, HumanBone.RightUpperLeg];
 
     private readonly IkGoal[] _goals = new IkGoal[LimbRoots.Length];
+    private readonly bool[] _isGoalSet = new bool[LimbRoots.Length];
     private (Vector3 Point, float Weight) _look;
+
+    /// <summary>Where the body is: the hips, for a person; otherwise the animator's own object.</summary>
+    public Vector3 BodyPosition => (GetBone(HumanBone.Hips) ?? Object).Position;
+
+    /// <summary>
+    /// The goal of a limb. Until one is set in this frame, the limb's end and joint are where the animation has put
+    /// them, at weight 0.
+    /// </summary>
+    public IkGoal GetIkGoal(IkLimb limb) => _isGoalSet[(int)limb] ? _goals[(int)limb] : Posed(LimbRoots[(int)limb]);
+
+    /// <summary>Sets the whole goal of a limb; the weights are clamped to 0..1.</summary>
+    public void SetIkGoal(IkLimb limb, in IkGoal goal)
+    {
+        _goals[(int)limb] = goal with
+        {
+            PositionWeight = Maths.Clamp01(goal.PositionWeight),
+            RotationWeight = Maths.Clamp01(goal.RotationWeight),
+            HintWeight = Maths.Clamp01(goal.HintWeight),
+        };
+        _isGoalSet[(int)limb] = true;
+    }
 
     /// <summary>Has a hand or foot bone take a pose.</summary>
     public void SetIkGoal(
-        IkLimb limb, Vector3 position, Quaternion rotation, float positionWeight = 1, float rotationWeight = 1)
-    {
-        ref IkGoal goal = ref _goals[(int)limb];
-        (goal.Position, goal.PositionWeight) = (position, Maths.Clamp01(positionWeight));
-        (goal.Rotation, goal.RotationWeight) = (rotation, Maths.Clamp01(rotationWeight));
-    }
+        IkLimb limb, Vector3 position, Quaternion rotation, float positionWeight = 1, float rotationWeight = 1) =>
+        SetIkGoal(limb, GetIkGoal(limb) with
+        {
+            Position = position,
+            Rotation = rotation,
+            PositionWeight = positionWeight,
+            RotationWeight = rotationWeight,
+        });
 
     /// <summary>Has the elbow or knee of a limb that has a goal point toward a position.</summary>
-    public void SetIkHint(IkLimb limb, Vector3 position, float weight = 1)
-    {
-        ref IkGoal goal = ref _goals[(int)limb];
-        (goal.Hint, goal.HintWeight) = (position, Maths.Clamp01(weight));
-    }
+    public void SetIkHint(IkLimb limb, Vector3 position, float weight = 1) =>
+        SetIkGoal(limb, GetIkGoal(limb) with { Hint = position, HintWeight = weight });
 
     /// <summary>Turns neck and head toward a point, as far as a neck can.</summary>
     public void SetLookAt(Vector3 point, float weight = 1) => _look = (point, Maths.Clamp01(weight));
 
-    private void RunIk()
+    /// <summary>The point that the head is to look at in this frame, and how much; weight 0 until one is set.</summary>
+    public (Vector3 Point, float Weight) GetLookAt() => _look;
+
+    private void RunIk(IReadOnlyList<AnimationLayer> layers)
     {
-        foreach (IIkReceiver receiver in _ikReceivers)
+        for (int layer = 0; layer < layers.Count; layer++)
         {
-            if (receiver is Component { IsRunning: true })
+            if (layers[layer].IkPass)
             {
-                receiver.OnAnimatorIk();
+                AskForGoals(layer);
             }
         }
 
@@ -48,14 +72,32 @@ public sealed partial class Animator
 
         for (int limb = 0; limb < _goals.Length; limb++)
         {
-            if (_goals[limb].PositionWeight > 0 || _goals[limb].RotationWeight > 0)
+            if (_isGoalSet[limb] && (_goals[limb].PositionWeight > 0 || _goals[limb].RotationWeight > 0))
             {
                 Reach(LimbRoots[limb], _goals[limb]);
             }
         }
 
         _look = default;
-        Array.Clear(_goals);
+        Array.Clear(_isGoalSet);
+    }
+
+    private void AskForGoals(int layer)
+    {
+        foreach (IIkReceiver receiver in _ikReceivers)
+        {
+            if (receiver is Component { IsRunning: true })
+            {
+                receiver.OnAnimatorIk(layer);
+            }
+        }
+    }
+
+    private IkGoal Posed(HumanBone root)
+    {
+        SceneObject end = GetBone(root + 2) ?? Object;
+        SceneObject joint = GetBone(root + 1) ?? Object;
+        return new IkGoal(end.Position, end.Rotation, 0, 0, joint.Position, 0);
     }
 
     private void Look()

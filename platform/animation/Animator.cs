@@ -7,6 +7,9 @@ namespace Backblast.Platform;
 /// </summary>
 public sealed partial class Animator : Component
 {
+    /// <summary>Stands for "the first layer that has the state" where a layer is asked for.</summary>
+    public const int AnyLayer = -1;
+
     private readonly List<IRootMotionReceiver> _movers = [];
     private readonly List<IIkReceiver> _ikReceivers = [];
     private GraphPlayer? _player;
@@ -26,19 +29,16 @@ public sealed partial class Animator : Component
         }
     }
 
+    /// <summary>
+    /// Clips that play in place of the graph's on this animator; overrides made for another graph are ignored.
+    /// Setting them, like changing them, leaves the states, their times and the parameters as they are.
+    /// </summary>
+    public ClipOverrides? Overrides { get; set; }
+
     /// <summary>Scales the passing of time.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>
-    /// Whether root motion moves the object. An <see cref="IRootMotionReceiver"/> beside it takes over.
-    /// </summary>
-    public bool ApplyRootMotion { get; set; }
-
-    /// <summary>This frame's root motion, in world space.</summary>
-    public Vector3 DeltaPosition { get; private set; }
-
-    /// <summary>Where this frame's root motion would take the object, or took it.</summary>
-    public Vector3 RootPosition { get; private set; }
+    internal ClipOverrides? ActiveOverrides => Overrides is { } overrides && overrides.Graph == Graph ? overrides : null;
 
     private GraphPlayer? Player => _player ??= Graph is null ? null : new GraphPlayer(this, Graph);
 
@@ -50,6 +50,12 @@ public sealed partial class Animator : Component
     /// <summary>The current state of a layer. During a cross-fade that is the state being faded in.</summary>
     public StateInfo GetState(int layer = 0) => Player?.Layer(layer)?.Info ?? new StateInfo("", 0, 0, 0);
 
+    /// <summary>
+    /// The state that a layer has settled in. During a cross-fade that is the state being left, until the fade ends.
+    /// </summary>
+    public StateInfo GetSettledState(int layer = 0) =>
+        Player?.Layer(layer)?.SettledInfo ?? new StateInfo("", 0, 0, 0);
+
     public bool IsInTransition(int layer = 0) => Player?.Layer(layer)?.Playing.Length > 1;
 
     public float GetLayerWeight(int layer) => Player?.Layer(layer)?.Weight ?? 0;
@@ -57,12 +63,20 @@ public sealed partial class Animator : Component
     public void SetLayerWeight(int layer, float weight) => Player?.Layer(layer)?.Weight = Maths.Clamp01(weight);
 
     /// <summary>
-    /// Starts a state, in the first layer that has it, at a normalised time in the next animation step.
+    /// Starts a state at a normalised time in the next animation step, in the layer given or else in the first layer
+    /// that has it. Layers may share state names.
     /// </summary>
-    public void Play(string state, float time = 0) => CrossFade(state, 0, time);
+    public void Play(string state, float time = 0, int layer = AnyLayer) => CrossFade(state, 0, time, layer);
 
     /// <summary>As <see cref="Play"/>, fading in over some seconds.</summary>
-    public void CrossFade(string state, float seconds, float time = 0) => Player?.Request(state, seconds, time);
+    public void CrossFade(string state, float seconds, float time = 0, int layer = AnyLayer) =>
+        Player?.Request(state, seconds, byLength: false, time, layer);
+
+    /// <summary>
+    /// As <see cref="CrossFade"/>, fading in over a share of the length of a pass of what the state plays.
+    /// </summary>
+    public void CrossFadeByLength(string state, float share, float time = 0, int layer = AnyLayer) =>
+        Player?.Request(state, share, byLength: true, time, layer);
 
     internal void Step(float elapsed)
     {
@@ -75,10 +89,10 @@ public sealed partial class Animator : Component
         try
         {
             player.Advance(elapsed * MathF.Max(Speed, 0));
-            ShowPose(player.MixPose());
+            ShowPose(player.MixPose(ActiveOverrides));
             FindReceivers();
-            MoveRoot(player.Travel);
-            RunIk();
+            MoveRoot(player.RootMotion);
+            RunIk(player.Layers);
         }
         finally
         {
@@ -89,14 +103,14 @@ public sealed partial class Animator : Component
 
     protected override void OnEnable()
     {
-        RootPosition = Object.Position;
+        (RootPosition, RootRotation) = (Object.Position, Object.Rotation);
         AnimationStep.Add(this);
     }
 
     protected override void OnDisable()
     {
         AnimationStep.Remove(this);
-        DeltaPosition = Vector3.Zero;
+        (DeltaPosition, DeltaRotation) = (Vector3.Zero, Quaternion.Identity);
         _mustStop = true;
         StopIfAsked();
     }
@@ -128,27 +142,6 @@ public sealed partial class Animator : Component
             _receiversVersion = Object.ComponentsVersion;
             Object.GetAll(_movers);
             Object.GetAll(_ikReceivers);
-        }
-    }
-
-    private void MoveRoot(Vector3 travel)
-    {
-        DeltaPosition = Object.Rotation * (travel * Object.Scale);
-        RootPosition = Object.Position + DeltaPosition;
-
-        bool isTakenOver = false;
-        foreach (IRootMotionReceiver receiver in _movers)
-        {
-            if (receiver is Component { IsRunning: true })
-            {
-                isTakenOver = true;
-                receiver.OnAnimatorMove();
-            }
-        }
-
-        if (ApplyRootMotion && !isTakenOver && travel != Vector3.Zero)
-        {
-            Object.Position = RootPosition;
         }
     }
 }

@@ -10,6 +10,12 @@ public static class Settings
 
     private static readonly WorldLocal<SettingsStore> Store = new(Open);
 
+    /// <summary>
+    /// True from a save that failed until one succeeds. The changes are kept meanwhile, and saving is tried again
+    /// every few seconds and on closing.
+    /// </summary>
+    public static bool CannotSave => Store.Value.IsFailing;
+
     public static bool Has(string key) => Store.Value.Get(key) is not null;
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -9,6 +9,9 @@ internal sealed class SettingsStore(SettingsFile file) : IDisposable
     private bool _hasChanges;
     private float? _failedAt;
 
+    /// <summary>From a save that failed until one succeeds.</summary>
+    public bool IsFailing => _failedAt is not null;
+
     /// <returns>A double, a string or null.</returns>
     public object? Get(string key) => _values.GetValueOrDefault(key);
 
@@ -32,35 +35,40 @@ internal sealed class SettingsStore(SettingsFile file) : IDisposable
 
     public void Flush()
     {
-        if (_failedAt is null || Time.UnscaledNow - _failedAt >= RetryInterval)
+        if (_hasChanges && (_failedAt is null || Time.UnscaledNow - _failedAt >= RetryInterval)
+            && TrySave() is { } failure)
         {
-            SaveChanges();
+            if (_failedAt is null)
+            {
+                Log.Warning($"Progress could not be saved; the game will keep trying. {failure.Message}");
+            }
+
+            _failedAt = Time.UnscaledNow;
         }
     }
 
-    public void Dispose() => SaveChanges();
-
-    private void SaveChanges()
+    /// <summary>Closing tries once more, whenever the last try was.</summary>
+    public void Dispose()
     {
-        if (!_hasChanges)
+        if (_hasChanges && TrySave() is { } failure)
         {
-            return;
+            Log.Warning($"Progress could not be saved before closing; the changes since the last save are lost. "
+                + failure.Message);
         }
+    }
 
+    private Exception? TrySave()
+    {
         try
         {
             file.Save(_values);
             _hasChanges = false;
             _failedAt = null;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (_failedAt is null)
-            {
-                Log.Warning($"Progress could not be saved; the game will keep trying. {exception.Message}");
-            }
-
-            _failedAt = Time.UnscaledNow;
+            return exception;
         }
     }
 }

@@ -8,8 +8,11 @@ public sealed class LaunchTests
     [InlineData("--fast", "--fast")]
     [InlineData("--level 0", "no level 0")]
     [InlineData("--level 999", "no level 999")]
+    [InlineData("--level 99999999999", "no level 99999999999")]
     [InlineData("--level two", "--level needs a whole number, not 'two'.")]
     [InlineData("--seed 1.5", "--seed needs a whole number, not '1.5'.")]
+    [InlineData("--seed 2147483648", "--seed 2147483648 is too large: the largest is 2147483647.")]
+    [InlineData("--seed -2147483649", "--seed -2147483649 is too small: the smallest is -2147483648.")]
     [InlineData("--scene nowhere", "no scene 'nowhere'")]
     [InlineData("--level 1 --scene lighting", "not both")]
     [InlineData("--size 1280", "not a size")]
@@ -17,6 +20,20 @@ public sealed class LaunchTests
     [InlineData("--frames 0", "at least 1")]
     [InlineData("--screenshot a.png", "needs --frames")]
     public Task ABadOptionGetsOneClearLine(string arguments, string complaint) => AssertRefused(complaint, arguments);
+
+    [Theory]
+    [InlineData("", "--data-dir {file} is a file, not a folder.")]
+    [InlineData("/saves", "--data-dir {file}/saves lies inside {file}, which is a file, not a folder.")]
+    public void ADataFolderThatIsAFileIsRefused(string below, string complaint)
+    {
+        using var data = new TemporaryFolder();
+        var file = data.File("notes.txt");
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<LaunchException>(() => new CommandLine().Parse(["--data-dir", file + below]));
+
+        Assert.Equal(complaint.Replace("{file}", file), refusal.Message);
+    }
 
     [Fact]
     public Task WithNoDisplayThereIsOneClearLine() => AssertRefused("no display", "--frames 1", ("DISPLAY", null));

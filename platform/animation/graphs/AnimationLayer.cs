@@ -18,6 +18,9 @@ public sealed class AnimationLayer(string name, params AnimationState[] states)
     /// </summary>
     public bool KeepsFacing { get; init; }
 
+    /// <summary>Whether the layer has a pass of its own in which <see cref="IIkReceiver"/>s set goals.</summary>
+    public bool IkPass { get; init; }
+
     /// <summary>The weight that an animator starts with.</summary>
     public float Weight { get; init; } = 1;
 

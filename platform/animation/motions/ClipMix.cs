@@ -10,6 +10,7 @@ internal sealed class ClipMix
     private const int UsualClipCount = 16;
 
     private readonly List<(AnimationClip Clip, float Weight)> _clips = new(UsualClipCount);
+    private ClipOverrides? _overrides;
     private float _total;
 
     public bool IsEmpty => _clips.Count == 0;
@@ -32,10 +33,11 @@ internal sealed class ClipMix
     /// <summary>The clip of the greatest weight, which speaks for the mix in events and looping.</summary>
     public AnimationClip? Leader { get; private set; }
 
-    public void Rebuild(Motion? motion, ParameterValues parameters)
+    public void Rebuild(Motion? motion, ParameterValues parameters, ClipOverrides? overrides)
     {
         _clips.Clear();
         _total = 0;
+        _overrides = overrides;
         motion?.Collect(parameters, 1, this);
 
         Leader = null;
@@ -59,6 +61,7 @@ internal sealed class ClipMix
 
     public void Add(AnimationClip clip, float weight)
     {
+        clip = _overrides?.Resolve(clip) ?? clip;
         _total += weight;
         for (var i = 0; i < _clips.Count; i++)
         {
@@ -91,5 +94,29 @@ internal sealed class ClipMix
         }
 
         return travel;
+    }
+
+    /// <summary>The root's turn to the right, in degrees.</summary>
+    public float Turn(float from, float to)
+    {
+        var turn = 0f;
+        foreach (var (clip, weight) in _clips)
+        {
+            turn += clip.Turn(from, to) * (weight / _total);
+        }
+
+        return turn;
+    }
+
+    /// <summary>The clips' curves for a parameter, blended; a clip without one gives <paramref name="fallback"/>.</summary>
+    public float ReadCurve(string parameter, float time, float fallback)
+    {
+        var value = 0f;
+        foreach (var (clip, weight) in _clips)
+        {
+            value += (clip.TryReadCurve(parameter, time, out var own) ? own : fallback) * (weight / _total);
+        }
+
+        return value;
     }
 }

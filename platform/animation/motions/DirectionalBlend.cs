@@ -18,6 +18,9 @@ public sealed class DirectionalBlend(string right, string forward, Motion centre
         mix.Collect(ring[(before + 1) % ring.Length], parameters, weight * outward * share);
     }
 
+    internal override IEnumerable<AnimationClip> Clips =>
+        centre.Clips.Concat(ring.SelectMany(motion => motion.Clips));
+
     internal override void Check(GraphCheck check)
     {
         check.Parameter(right);

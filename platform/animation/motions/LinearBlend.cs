@@ -18,6 +18,8 @@ public sealed class LinearBlend(string parameter, params (float Mark, Motion Mot
         mix.Collect(high.Motion, parameters, weight * share);
     }
 
+    internal override IEnumerable<AnimationClip> Clips => children.SelectMany(child => child.Motion.Clips);
+
     internal override void Check(GraphCheck check)
     {
         check.Parameter(parameter);

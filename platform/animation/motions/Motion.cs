@@ -12,4 +12,7 @@ public abstract class Motion
 
     /// <summary>Checks every clip and parameter that the motion refers to.</summary>
     internal abstract void Check(GraphCheck check);
+
+    /// <summary>Every clip that the motion may play.</summary>
+    internal abstract IEnumerable<AnimationClip> Clips { get; }
 }

@@ -25,6 +25,8 @@ public sealed class WeightedBlend(params (string Parameter, Motion Motion)[] chi
         }
     }
 
+    internal override IEnumerable<AnimationClip> Clips => children.SelectMany(child => child.Motion.Clips);
+
     internal override void Check(GraphCheck check)
     {
         check.Require(children.Length > 0, "a weighted blend has no motions");

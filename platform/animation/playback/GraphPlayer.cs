@@ -10,6 +10,7 @@ internal sealed class GraphPlayer
 
     public GraphPlayer(Animator animator, AnimationGraph graph)
     {
+        Layers = graph.Layers;
         _mirrorParameter = graph.MirrorParameter;
         Parameters = new ParameterValues(graph);
         _layers = [.. graph.Layers.Select((layer, index) => new LayerPlayer(animator, layer, index, Parameters))];
@@ -18,18 +19,36 @@ internal sealed class GraphPlayer
 
     public ParameterValues Parameters { get; }
 
-    /// <summary>The root's travel in the last step, in the object's frame.</summary>
-    public Vector3 Travel => _layers[0].Travel * new Vector3(1 - 2 * Mirror, 1, 1);
+    /// <summary>The graph's layers, as they were when play began.</summary>
+    public IReadOnlyList<AnimationLayer> Layers { get; }
+
+    /// <summary>The root's travel in the last step, in the object's frame, and its turn to the right in degrees.</summary>
+    public (Vector3 Travel, float Turn) RootMotion
+    {
+        get
+        {
+            var (travel, turn) = _layers[0].RootMotion;
+            var side = 1 - 2 * Mirror;
+            return (travel * new Vector3(side, 1, 1), turn * side);
+        }
+    }
 
     private float Mirror => _mirrorParameter is null ? 0 : Maths.Clamp01(Parameters[_mirrorParameter]);
 
     public LayerPlayer? Layer(int index) => index >= 0 && index < _layers.Length ? _layers[index] : null;
 
-    public void Request(string state, float fade, float time)
+    /// <summary>Asks the layer, or with a negative index the first layer that has the state, to enter it.</summary>
+    public void Request(string state, float fade, bool byLength, float time, int layer)
     {
-        foreach (LayerPlayer layer in _layers)
+        if (layer >= 0)
         {
-            if (layer.Request(state, fade, time))
+            Layer(layer)?.Request(state, fade, byLength, time);
+            return;
+        }
+
+        foreach (LayerPlayer each in _layers)
+        {
+            if (each.Request(state, fade, byLength, time))
             {
                 return;
             }
@@ -46,7 +65,8 @@ internal sealed class GraphPlayer
         }
     }
 
-    public ReadOnlySpan<BonePose> MixPose() => _mixer.Mix(_layers, Mirror);
+    /// <summary>Gives the pose of this step, and the parameters that the clips' curves drive their values.</summary>
+    public ReadOnlySpan<BonePose> MixPose(ClipOverrides? overrides) => _mixer.Mix(_layers, Mirror, Parameters, overrides);
 
     public void Stop()
     {

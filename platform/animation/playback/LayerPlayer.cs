@@ -11,7 +11,7 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
         [.. Enumerable.Range(0, MostStatesInFade).Select(_ => new PlayingState())];
 
     private int _count;
-    private (int State, float Fade, float Time)? _request;
+    private (int State, float Fade, bool ByLength, float Time)? _request;
 
     public float Weight { get; set; } = layer.Weight;
 
@@ -19,31 +19,43 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
 
     public StateInfo Info => _count > 0 ? Current.Info : new StateInfo(layer.States[0].Name, Id(0), 0, 0);
 
-    /// <summary>The root's travel in the last step. A clip that plays once covers its whole way, fade or not.</summary>
-    public Vector3 Travel
+    /// <summary>
+    /// The state that the layer has settled in: while it cross-fades, the one it is leaving, until the fade ends.
+    /// </summary>
+    public StateInfo SettledInfo => _count > 0 ? _playing[0].Info : Info;
+
+    /// <summary>
+    /// The root's travel and turn in the last step. A clip that plays once covers its whole way, fade or not.
+    /// </summary>
+    public (Vector3 Travel, float Turn) RootMotion
     {
         get
         {
-            var travel = Vector3.Zero;
+            var (travel, turn) = (Vector3.Zero, 0f);
             foreach (var playing in Playing)
             {
                 var isExact = playing.Mix.Leader is { Loops: false, RootPath: not null };
-                travel = Vector3.Lerp(travel, playing.Travel, isExact || playing == _playing[0] ? 1 : playing.Cover);
+                var share = isExact || playing == _playing[0] ? 1 : playing.Cover;
+                travel = Vector3.Lerp(travel, playing.Travel, share);
+                turn = float.Lerp(turn, playing.Turn, share);
             }
 
-            return travel;
+            return (travel, turn);
         }
     }
 
     private PlayingState Current => _playing[_count - 1];
 
-    /// <summary>Asks for a state to be entered in the next step. False when the layer has none of that name.</summary>
-    public bool Request(string state, float fade, float time)
+    /// <summary>
+    /// Asks for a state to be entered in the next step, fading in over seconds or, <paramref name="byLength"/>, over
+    /// a share of a pass of what it plays. False when the layer has no state of that name.
+    /// </summary>
+    public bool Request(string state, float fade, bool byLength, float time)
     {
         var found = layer.IndexOf(state);
         if (found >= 0)
         {
-            _request = (found, fade, time);
+            _request = (found, fade, byLength, time);
         }
 
         return found >= 0;
@@ -54,7 +66,7 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
         ChooseState();
         foreach (var playing in Playing)
         {
-            playing.Advance(parameters, elapsed);
+            playing.Advance(parameters, animator.ActiveOverrides, elapsed);
         }
 
         DropCoveredStates();
@@ -85,20 +97,20 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
     {
         if (_count == 0)
         {
-            Enter(0, 0, 0);
+            Enter(0, 0, 0, byLength: false);
         }
 
         // Nothing has been shown before the first step, so there is nothing to fade from.
         var fadeScale = Current.Info.NormalizedTime > 0 || _count > 1 ? 1 : 0;
-        if (_request is var (state, fade, time))
+        if (_request is var (state, fade, byLength, time))
         {
             _request = null;
-            Enter(state, fade * fadeScale, time);
+            Enter(state, fade * fadeScale, time, byLength);
         }
         else if ((FirstOpen(layer.FromAnyState) ?? FirstOpen(Current.State.Transitions)) is { } transition)
         {
             parameters.ConsumeTriggers(transition);
-            Enter(layer.IndexOf(transition.Target), transition.Fade * fadeScale, 0);
+            Enter(layer.IndexOf(transition.Target), transition.Fade * fadeScale, 0, byLength: false);
         }
     }
 
@@ -116,7 +128,7 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
         return null;
     }
 
-    private void Enter(int stateIndex, float fade, float time)
+    private void Enter(int stateIndex, float fade, float time, bool byLength)
     {
         var state = layer.States[stateIndex];
         var old = _count > 0 ? Current : null;
@@ -131,7 +143,8 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
         }
 
         _count++;
-        Current.Start(state, Id(stateIndex), time, fade);
+        var seconds = byLength ? fade * Current.PassLength(state, parameters, animator.ActiveOverrides) : fade;
+        Current.Start(state, Id(stateIndex), time, seconds);
         foreach (var behaviour in state.Behaviours)
         {
             behaviour.OnEnter(animator, Current.Info);
@@ -177,10 +190,10 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer, int i
     {
         for (var i = 0; i < clip.Events.Count; i++)
         {
-            var (moment, message) = clip.Events[i];
-            for (var passes = clip.CountPasses(moment, info.PreviousTime, info.NormalizedTime); passes > 0; passes--)
+            var each = clip.Events[i];
+            for (var passes = clip.CountPasses(each.Time, info.PreviousTime, info.NormalizedTime); passes > 0; passes--)
             {
-                animator.Object.Send(message);
+                animator.Object.Send(each.Message, each.Argument);
             }
         }
     }

@@ -20,6 +20,9 @@ internal sealed class PlayingState
     /// <summary>The root's travel in the last step.</summary>
     public Vector3 Travel { get; private set; }
 
+    /// <summary>The root's turn to the right in the last step, in degrees.</summary>
+    public float Turn { get; private set; }
+
     public StateInfo Info => new(State.Name, _id, (float)_time, _previousTime);
 
     /// <summary>How much the state covers those that were playing before it, eased from 0 to 1.</summary>
@@ -43,9 +46,16 @@ internal sealed class PlayingState
         _age = 0;
     }
 
-    public void Advance(ParameterValues parameters, float elapsed)
+    /// <summary>Seconds for one pass of what a state would play now, whatever its speed.</summary>
+    public float PassLength(AnimationState state, ParameterValues parameters, ClipOverrides? overrides)
     {
-        Mix.Rebuild(State.Motion, parameters);
+        Mix.Rebuild(state.Motion, parameters, overrides);
+        return 1 / Mix.Rate;
+    }
+
+    public void Advance(ParameterValues parameters, ClipOverrides? overrides, float elapsed)
+    {
+        Mix.Rebuild(State.Motion, parameters, overrides);
         var speed = State.SpeedParameter is { } name ? MathF.Max(parameters[name], 0) : 1;
         var from = (float)_time;
         if (_hasAdvanced)
@@ -57,5 +67,6 @@ internal sealed class PlayingState
         _time += elapsed * speed * Mix.Rate;
         _age += elapsed;
         Travel = Mix.Travel(from, (float)_time);
+        Turn = Mix.Turn(from, (float)_time);
     }
 }

@@ -1,6 +1,9 @@
 namespace Backblast.Platform;
 
-/// <summary>Lays the playing states of every layer over each other to give one pose.</summary>
+/// <summary>
+/// Lays the playing states of every layer over each other to give one pose, and the values of the clips' curves
+/// the same way.
+/// </summary>
 internal sealed class PoseMixer(AnimationGraph graph)
 {
     private const float Negligible = 0.002f;
@@ -11,10 +14,16 @@ internal sealed class PoseMixer(AnimationGraph graph)
     private readonly BonePose[] _pose = new BonePose[graph.Rig.Bones.Length];
     private readonly BonePose[] _layerPose = new BonePose[graph.Rig.Bones.Length];
     private readonly BonePose[] _statePose = new BonePose[graph.Rig.Bones.Length];
+    private readonly CurveChannels _channels = new(graph);
+    private float[] _values = [];
+    private float[] _layerValues = [];
 
-    public ReadOnlySpan<BonePose> Mix(LayerPlayer[] layers, float mirror)
+    /// <summary>Returns the pose, and writes the curves' values into the parameters that they drive.</summary>
+    public ReadOnlySpan<BonePose> Mix(
+        LayerPlayer[] layers, float mirror, ParameterValues parameters, ClipOverrides? overrides)
     {
         _rig.WriteRestPose(_pose);
+        StartCurves(overrides);
         var visible = 1f;
         for (var i = 0; i < layers.Length; i++)
         {
@@ -31,7 +40,23 @@ internal sealed class PoseMixer(AnimationGraph graph)
         }
 
         _footing?.Correct(_pose);
+        for (var channel = 0; channel < _values.Length; channel++)
+        {
+            parameters[_channels.Names[channel]] = _values[channel];
+        }
+
         return _pose;
+    }
+
+    private void StartCurves(ClipOverrides? overrides)
+    {
+        _channels.Refresh(overrides);
+        if (_values.Length != _channels.Names.Length)
+        {
+            (_values, _layerValues) = (new float[_channels.Names.Length], new float[_channels.Names.Length]);
+        }
+
+        _channels.Defaults.CopyTo(_values, 0);
     }
 
     /// <summary>Returns how far the layer hides those above it.</summary>
@@ -50,15 +75,38 @@ internal sealed class PoseMixer(AnimationGraph graph)
                 presence += cover;
                 Sample(layer, playing);
                 Overlay(_layerPose, _statePose, _masks[layer], cover / presence);
+                ReadCurves(playing, cover / presence);
             }
         }
 
         if (presence > 0)
         {
             Overlay(_pose, _layerPose, _masks[layer], weight * presence);
+            OverlayCurves(layer, weight * presence);
         }
 
         return hiding;
+    }
+
+    private void ReadCurves(PlayingState playing, float weight)
+    {
+        for (var channel = 0; channel < _layerValues.Length; channel++)
+        {
+            var value = playing.Mix.ReadCurve(
+                _channels.Names[channel], playing.Info.NormalizedTime, _channels.Defaults[channel]);
+            _layerValues[channel] = float.Lerp(_layerValues[channel], value, weight);
+        }
+    }
+
+    private void OverlayCurves(int layer, float weight)
+    {
+        for (var channel = 0; channel < _values.Length; channel++)
+        {
+            if (_channels.Drives(layer, channel))
+            {
+                _values[channel] = float.Lerp(_values[channel], _layerValues[channel], Math.Min(weight, 1));
+            }
+        }
     }
 
     private void Sample(int layer, PlayingState playing)

@@ -90,6 +90,6 @@ public sealed class HumanIkTests : IDisposable
     {
         public Action<Animator>? Set;
 
-        public void OnAnimatorIk() => Set?.Invoke(Object.Require<Animator>());
+        public void OnAnimatorIk(int layer) => Set?.Invoke(Object.Require<Animator>());
     }
 }

@@ -22,6 +22,19 @@ public sealed class RewardTests
         Assert.Equal((coins, unlocked), (Progress.TotalCoins, Progress.HighestLevel));
     }
 
+    [Theory]
+    [InlineData(RewardSource.Coins)]
+    [InlineData(RewardSource.Played10)]
+    public void CoinsStopAtTheLargestTotalTheStoreHolds(string source)
+    {
+        using var world = new TestWorld();
+        (Progress.TotalCoins, Progress.HighestLevel) = (2_147_483_400, 10);
+
+        Rewards.Grant(source);
+
+        Assert.Equal(int.MaxValue, Progress.TotalCoins);
+    }
+
     [Fact]
     public void EachMilestoneIsOfferedAtItsLevelUntilItIsTaken()
     {

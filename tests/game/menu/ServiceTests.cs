@@ -138,6 +138,32 @@ public sealed class ServiceTests
         game.RunUntil(() => game.CanClick("Claim"));
     }
 
+    // Root writes into a read-only folder, so the data folder is made impossible instead: its path runs through a file.
+    [Fact]
+    public void ThePlayerIsToldOnceEachTimeProgressStopsBeingSaved()
+    {
+        using var folder = new TemporaryFolder();
+        var (blocker, data) = (folder.File("blocker"), folder.File("blocker/data"));
+        File.WriteAllText(blocker, "");
+        using var game = new TestMenu(data);
+        var notice = Scenes.FindAny<SaveFailureNotice>()!;
+        game.ClickWhenShown("No");
+        Progress.AddCoins(1);
+        game.RunUntil(() => notice.Notice.IsActive, timeout: 1);
+        game.Run(notice.ShowTime);
+        Assert.False(notice.Notice.IsActive);
+        Progress.AddCoins(1);
+        game.Run(10);
+        Assert.False(notice.Notice.IsActive);
+
+        File.Delete(blocker);
+        game.RunUntil(() => !Settings.CannotSave, timeout: 3);
+        Directory.Delete(blocker, recursive: true);
+        File.WriteAllText(blocker, "");
+        Progress.AddCoins(1);
+        game.RunUntil(() => notice.Notice.IsActive, timeout: 1);
+    }
+
     private static void Show(string unit)
     {
         var ads = AdManager.instance!;

@@ -1,14 +1,10 @@
 using static Backblast.Platform.Condition;
+using static Backblast.Platform.Tests.TestRigs;
 
 namespace Backblast.Platform.Tests;
 
 public sealed class AnimatorTests : IDisposable
 {
-    private static readonly Rig Crane = new(
-        "Crane",
-        new RigBone("Mast", -1, BonePose.Identity),
-        new RigBone("Jib", 0, BonePose.Identity));
-
     private static readonly AnimationParameter[] Parameters =
     [
         new("Go", ParameterKind.Trigger),
@@ -196,7 +192,7 @@ public sealed class AnimatorTests : IDisposable
             {
                 Mask = ["Jib"],
             });
-        SceneObject jib = Mast(animator).Children[0];
+        SceneObject jib = Jib(animator);
         _world.Step();
 
         animator.CrossFade("Lift", 1);
@@ -254,17 +250,7 @@ public sealed class AnimatorTests : IDisposable
         RootPath = time => new Vector3(0, 0, 2 * time * time),
     };
 
-    private static AnimationClip At(float x) =>
-        new($"At {x}", Crane, 1, 1, (_, pose) => pose.Fill(new BonePose(new Vector3(x, 0, 0), Quaternion.Identity)));
-
-    private static SceneObject Mast(Animator animator) => animator.Object.Children[0];
-
-    private static Animator Play(params AnimationLayer[] layers)
-    {
-        var crane = new SceneObject("Crane");
-        Crane.Build(crane);
-        return crane.Add(new Animator { Graph = new AnimationGraph("Crane", Crane, Parameters, layers) });
-    }
+    private static Animator Play(params AnimationLayer[] layers) => Animate(Crane, Parameters, layers);
 
     private AnimationState Logged(string name) => new(name, At(0)) { Behaviours = [new Logger(_log)] };
 
