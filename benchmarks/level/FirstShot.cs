@@ -31,9 +31,9 @@ internal static class FirstShot
             means[shot] = watch.Elapsed.TotalMilliseconds / LevelShots.FramesPerShot;
         }
 
-        if (level.RocketsLeft != GameControllerCover.Rockets - Shots)
+        if (level.RocketsLeft != RocketSupply.Standard - Shots)
         {
-            var hits = GameControllerCover.Rockets - level.RocketsLeft;
+            var hits = RocketSupply.Standard - level.RocketsLeft;
             throw new InvalidOperationException($"Only {hits} shots found a target.");
         }
 

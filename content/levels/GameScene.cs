@@ -60,6 +60,9 @@ public static partial class GameScene
         LevelInterface.Build(controller, rig, level.Name, level.Hint);
         Ambience.Add(site, level.Site.Setting.Ambience);
 
+        // A hit on the player is not drawn where it lands: the blood overlay shows it instead.
+        controller.Player.Add(new CharacterEffects { Hit = controller.BloodEnable });
+
         // What this level has no use for is made all the same, but before play, so that it competes with no frame.
         Task.WaitAll(preparing);
     }

@@ -64,6 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void PollEvents()
     {
         MeasureScreen();
+        _input.Introduce();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {

@@ -4,10 +4,16 @@ using static SDL.SDL3;
 
 namespace Backblast.Desktop;
 
-/// <summary>Passes the keyboard, mouse, touch screen and gamepads on to the platform's input.</summary>
+/// <summary>
+/// Passes the keyboard, mouse, touch screen and gamepads on to the platform's input, with news of each that is plugged
+/// in or out, and shows the pointer as the world asks.
+/// </summary>
 internal sealed unsafe class InputDevices
 {
     private readonly SDL_Window* _window;
+    private readonly HashSet<(InputDevice Kind, uint Id)> _plugged = [];
+    private readonly CursorPicture _picture = new();
+    private World? _toldWorld;
     private bool _isCaptured;
 
     public InputDevices(SDL_Window* window)
@@ -21,12 +27,35 @@ internal sealed unsafe class InputDevices
         {
             Log.Warning($"Gamepads are not available: {SDL_GetError()}");
         }
+
+        FindPlugged();
+    }
+
+    /// <summary>Tells a world that has not yet heard of them which devices are plugged in.</summary>
+    public void Introduce()
+    {
+        if (!World.IsLive || World.Current == _toldWorld)
+        {
+            return;
+        }
+
+        _toldWorld = World.Current;
+        foreach (var (kind, _) in _plugged)
+        {
+            InputFeed.AddDevice(kind);
+        }
     }
 
     public void Feed(in SDL_Event happening)
     {
         switch (happening.Type)
         {
+            case SDL_EVENT_KEYBOARD_ADDED or SDL_EVENT_KEYBOARD_REMOVED:
+                Plug(InputDevice.Keyboard, (uint)happening.kdevice.which, happening.Type == SDL_EVENT_KEYBOARD_ADDED);
+                break;
+            case SDL_EVENT_MOUSE_ADDED or SDL_EVENT_MOUSE_REMOVED:
+                Plug(InputDevice.Mouse, (uint)happening.mdevice.which, happening.Type == SDL_EVENT_MOUSE_ADDED);
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happening.key.repeat:
                 InputFeed.SetKey(ControlNames.KeyOf(happening.key.scancode), happening.key.down);
                 break;
@@ -67,6 +96,8 @@ internal sealed unsafe class InputDevices
         {
             _ = Cursor.IsShown ? SDL_ShowCursor() : SDL_HideCursor();
         }
+
+        _picture.Show(Cursor.Image, Cursor.Hotspot);
     }
 
     private static void FeedFinger(in SDL_TouchFingerEvent finger)
@@ -80,16 +111,17 @@ internal sealed unsafe class InputDevices
         InputFeed.SetTouch((long)finger.fingerID, phase, new Vector2(finger.x, 1 - finger.y) * Screen.Size);
     }
 
-    private static void FeedGamepad(in SDL_Event happening)
+    private void FeedGamepad(in SDL_Event happening)
     {
         switch (happening.Type)
         {
             case SDL_EVENT_GAMEPAD_ADDED:
                 SDL_OpenGamepad(happening.gdevice.which);
+                Plug(InputDevice.Gamepad, (uint)happening.gdevice.which, isIn: true);
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happening.gdevice.which));
-                InputFeed.ResetGamepad();
+                Plug(InputDevice.Gamepad, (uint)happening.gdevice.which, isIn: false);
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
                 when ControlNames.ButtonOf(happening.gbutton.Button) is { } button:
@@ -99,6 +131,49 @@ internal sealed unsafe class InputDevices
                 var value = Math.Max(-1, happening.gaxis.value / (float)short.MaxValue);
                 InputFeed.SetGamepadAxis(axis, axis is GamepadAxis.LeftY or GamepadAxis.RightY ? -value : value);
                 break;
+        }
+    }
+
+    /// <summary>The keyboards, mice and touch screens that are there from the start. Gamepads come as news.</summary>
+    private void FindPlugged()
+    {
+        int count;
+        var keyboards = SDL_GetKeyboards(&count);
+        for (var i = 0; i < count; i++)
+        {
+            _plugged.Add((InputDevice.Keyboard, (uint)keyboards[i]));
+        }
+
+        var mice = SDL_GetMice(&count);
+        for (var i = 0; i < count; i++)
+        {
+            _plugged.Add((InputDevice.Mouse, (uint)mice[i]));
+        }
+
+        var screens = SDL_GetTouchDevices(&count);
+        for (var i = 0; i < count; i++)
+        {
+            _plugged.Add((InputDevice.Touchscreen, (uint)screens[i]));
+        }
+
+        SDL_free(keyboards);
+        SDL_free(mice);
+        SDL_free(screens);
+    }
+
+    /// <summary>Notes a device that came or went; news of one already known is old news.</summary>
+    private void Plug(InputDevice kind, uint id, bool isIn)
+    {
+        if (isIn)
+        {
+            if (_plugged.Add((kind, id)))
+            {
+                InputFeed.AddDevice(kind);
+            }
+        }
+        else if (_plugged.Remove((kind, id)) || kind == InputDevice.Gamepad)
+        {
+            InputFeed.RemoveDevice(kind);
         }
     }
 

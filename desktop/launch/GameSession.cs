@@ -26,6 +26,7 @@ internal sealed class GameSession
             Clock = TimeProvider.System,
             DataDirectory = options.DataDirectory,
             Scenes = SceneCatalog.All,
+            Resources = ResourceCatalog.All,
             Seed = options.Seed,
             Verbose = options.Verbose,
         });

@@ -6,9 +6,6 @@ public sealed class GameControllerCover : LevelController, ILevelController
     /// <summary>While an object of this name is active, the player is under fire and sees the blood overlay.</summary>
     public const string ShootingEnemiesName = "shooting Enemys";
 
-    public const int Rockets = 6;
-    public const int RocketsWithLargerSupply = 9;
-
     private const float TimeBeforeRun = 1f; // seconds
     private const float TimeBeforeAdLoad = 1f; // seconds
     private const float BloodTime = 3f; // seconds
@@ -41,10 +38,6 @@ public sealed class GameControllerCover : LevelController, ILevelController
     /// <summary>The player is on the way to a route point, and can't fire.</summary>
     public bool isRunning;
 
-    /// <summary>Rockets left.</summary>
-    public int Bulletcount;
-    public int Enemykills;
-
     // The cover mode reads none of these.
     public SceneObject? NextTroop;
     public SceneObject? Aim;
@@ -57,12 +50,9 @@ public sealed class GameControllerCover : LevelController, ILevelController
 
     public static GameControllerCover? gcc => Instance.Value.IfExists();
 
-    /// <summary>The rockets that a level starts with.</summary>
-    public static int RocketSupply => Progress.Bullets ? RocketsWithLargerSupply : Rockets;
-
     bool ILevelController.IsPlayerRunning => isRunning;
 
-    protected override int LevelCount => Levels.Length;
+    protected override LevelRoot[] LevelRoots => Levels;
 
     public void LevelStart()
     {
@@ -87,26 +77,15 @@ public sealed class GameControllerCover : LevelController, ILevelController
     public void attack()
     {
         Log.Info("attack");
-        if (Bulletcount > 0)
-        {
-            Bulletcount--;
-            return;
-        }
-
-        Bulletcount = 0;
-        OutofBullets();
-    }
-
-    public void AddKills()
-    {
-        Enemykills++;
-        Levels[Progress.SelectedLevel].CheckForNextTroop();
+        SpendRocket();
     }
 
     public void BloodEnableScreen()
     {
         if (!BloodEnable.IsActive)
         {
+            // A hiding left over from a showing that the run cut short would end this one early.
+            CancelCalls(BloodDisableScreen);
             BloodEnable.SetActive(true);
             CallLater(BloodDisableScreen, BloodTime);
         }
@@ -159,7 +138,7 @@ public sealed class GameControllerCover : LevelController, ILevelController
         Instance.Value = this;
         CoverLevel.Current = this;
         Time.Scale = 1f;
-        Bulletcount = RocketSupply;
+        Bulletcount = RocketSupply.AtLevelStart;
         levelcompleted = false;
         GameLoader.fromgame = 1;
         LevelStart();

@@ -1,6 +1,6 @@
 /// <summary>
-/// What every kind of level shares: its two endings, their panels and their rewards. A level ends once; the first ending
-/// stands.
+/// What the levels of both modes share: the rockets, the kill count that moves the waves on, the two endings, their
+/// panels and their rewards. A level ends once; the first ending stands.
 /// </summary>
 public abstract class LevelController : Component
 {
@@ -39,6 +39,11 @@ public abstract class LevelController : Component
 
     public SceneObject rewardsuccess = null!;
 
+    /// <summary>Rockets left.</summary>
+    public int Bulletcount;
+
+    public int Enemykills;
+
     /// <summary>The player stands at a milestone whose reward has not been taken.</summary>
     public static bool IsMilestoneOnOffer => Progress.HighestLevel switch
     {
@@ -52,7 +57,15 @@ public abstract class LevelController : Component
     /// <summary>What completing the level has paid: nothing for a replay.</summary>
     public int CoinsPaid { get; private set; }
 
-    protected abstract int LevelCount { get; }
+    /// <summary>The root of each level, by its number from 0.</summary>
+    protected abstract LevelRoot[] LevelRoots { get; }
+
+    /// <summary>Counts a kill and lets the selected level decide whether its wave is clear.</summary>
+    public void AddKills()
+    {
+        Enemykills++;
+        LevelRoots[Progress.SelectedLevel].CheckForNextTroop();
+    }
 
     public void LevelComplete()
     {
@@ -129,6 +142,28 @@ public abstract class LevelController : Component
 
     public void DisableRewardSuccess() => rewardsuccess.SetActive(false);
 
+    /// <summary>
+    /// Spends a rocket on a shot, and tells whether the shot may go. With none left the level ends out of rockets; a
+    /// weapon that is not ready to fire spends nothing.
+    /// </summary>
+    protected bool SpendRocket(bool isWeaponReady = true)
+    {
+        if (Bulletcount <= 0)
+        {
+            Bulletcount = 0;
+            OutofBullets();
+            return false;
+        }
+
+        if (!isWeaponReady)
+        {
+            return false;
+        }
+
+        Bulletcount--;
+        return true;
+    }
+
     /// <summary>The level has ended, either way: nothing may fire from now on.</summary>
     protected abstract void OnLevelEnded();
 
@@ -154,7 +189,7 @@ public abstract class LevelController : Component
             return;
         }
 
-        if (Progress.HighestLevel < LevelCount - 1)
+        if (Progress.HighestLevel < LevelRoots.Length - 1)
         {
             Progress.HighestLevel++;
         }

@@ -33,6 +33,12 @@ public static class Progress
         set => SetFlag(nameof(Bullets), value);
     }
 
+    /// <summary>
+    /// Levels start with the larger rocket supply. Only the 1 that the store writes counts: the store takes anything
+    /// but 0 as owned, but an edited number gives no extra rockets.
+    /// </summary>
+    public static bool IsLargerRocketSupplyOn => Settings.GetInt(nameof(Bullets)) == 1;
+
     /// <summary>The first milestone's reward has been taken.</summary>
     public static bool Played10
     {

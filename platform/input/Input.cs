@@ -12,6 +12,12 @@ public static class Input
     /// <summary>The mouse position in pixels from the bottom left.</summary>
     public static Vector2 MousePosition => State.MousePosition;
 
+    /// <summary>
+    /// How far the mouse moved this frame, in pixels with y up, apart from the sticks and fingers that also look.
+    /// While the player has freed the pointer it is zero.
+    /// </summary>
+    public static Vector2 MouseDelta => State.MouseDelta;
+
     /// <summary>Notches that the wheel turned this frame; away from the player is positive.</summary>
     public static float Scroll => State.Scroll;
 
@@ -22,6 +28,19 @@ public static class Input
     public static bool AnyPressed => State.Devices.AnyPressed;
 
     private static InputState State => InputState.Current;
+
+    /// <summary>
+    /// Tells of each device that comes or goes, at the start of the frame in which the news arrives. Listeners belong
+    /// to the world and go with it; one that should stop hearing sooner takes itself off.
+    /// </summary>
+    public static event Action<InputDevice, DeviceChange>? DeviceChanged
+    {
+        add => State.DeviceChanged += value;
+        remove => State.DeviceChanged -= value;
+    }
+
+    /// <summary>Whether at least one device of the kind is plugged in.</summary>
+    public static bool IsPresent(InputDevice device) => State.IsPresent(device);
 
     public static bool IsHeld(Control control) => State.Play.IsHeld(control) && Map.LetsThrough(control);
 

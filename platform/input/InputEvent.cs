@@ -5,7 +5,7 @@ internal readonly record struct InputEvent(InputEventKind Kind)
 {
     public Control Control { get; init; }
 
-    /// <summary>The finger's id, or the number of the gamepad axis.</summary>
+    /// <summary>The finger's id, the number of the gamepad axis, or the kind of device.</summary>
     public long Id { get; init; }
 
     public TouchPhase Phase { get; init; }

@@ -9,6 +9,7 @@ internal enum InputEventKind
     Scroll,
     Axis,
     Touch,
-    GamepadRemoved,
+    DeviceAdded,
+    DeviceRemoved,
     FocusLost,
 }

@@ -31,8 +31,12 @@ public static class InputFeed
     public static void SetTouch(long id, TouchPhase phase, Vector2 position) =>
         Queue(new(InputEventKind.Touch) { Id = id, Phase = phase, Position = position });
 
-    /// <summary>The gamepad was unplugged: its controls go idle without showing a release.</summary>
-    public static void ResetGamepad() => Queue(new(InputEventKind.GamepadRemoved));
+    /// <summary>A device was plugged in, or was there when the window opened.</summary>
+    public static void AddDevice(InputDevice device) => Queue(new(InputEventKind.DeviceAdded) { Id = (long)device });
+
+    /// <summary>A device was unplugged. A gamepad's controls go idle without showing a release.</summary>
+    public static void RemoveDevice(InputDevice device) =>
+        Queue(new(InputEventKind.DeviceRemoved) { Id = (long)device });
 
     /// <summary>The window lost focus: the pointer is freed and controls go idle without showing a release.</summary>
     public static void LoseFocus() => Queue(new(InputEventKind.FocusLost));

@@ -14,6 +14,7 @@ internal sealed partial class InputState
         if (!IsFreed)
         {
             Look += delta * LookPad.UnitsPerPixel;
+            MouseDelta += delta;
         }
 
         if (!IsCaptured)

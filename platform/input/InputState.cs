@@ -28,11 +28,17 @@ internal sealed partial class InputState
 
     public bool IsCursorVisible { get; set; } = true;
 
+    public Texture? CursorImage { get; set; }
+
+    public Vector2 CursorHotspot { get; set; }
+
     public bool IsCaptured => WantsPointer && !_wasFreed;
 
     public bool IsFreed => WantsPointer && _wasFreed;
 
     public Vector2 Look { get; private set; }
+
+    public Vector2 MouseDelta { get; private set; }
 
     public float Scroll { get; private set; }
 
@@ -47,6 +53,7 @@ internal sealed partial class InputState
         Devices.ClearEdges();
         Play.ClearEdges();
         Look = Vector2.Zero;
+        MouseDelta = Vector2.Zero;
         StillTouches();
         Scroll = 0;
         _wasFreed &= WantsPointer;
@@ -86,8 +93,11 @@ internal sealed partial class InputState
             case InputEventKind.Touch:
                 ApplyTouch(new(item.Id, item.Position), item.Phase);
                 break;
-            case InputEventKind.GamepadRemoved:
-                DropGamepad();
+            case InputEventKind.DeviceAdded:
+                AddDevice((InputDevice)item.Id);
+                break;
+            case InputEventKind.DeviceRemoved:
+                RemoveDevice((InputDevice)item.Id);
                 break;
             case InputEventKind.FocusLost:
                 LoseFocus();

@@ -9,6 +9,8 @@ public static class Maths
     /// <summary>Vectors this short or shorter have no direction.</summary>
     public const float MinLength = 1e-5f;
 
+    private const float ShortestSmoothTime = 1e-4f; // seconds
+
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, never throws on crossed limits.</summary>
@@ -54,6 +56,41 @@ public static class Maths
         return MathF.Abs(delta) <= maxStep ? target : current + Sign(delta) * maxStep;
     }
 
+    /// <summary>
+    /// Eases a value toward a target as a critically damped spring does, so that it gets there in about
+    /// <paramref name="smoothTime"/> seconds and never goes past. <paramref name="velocity"/> carries the spring's
+    /// speed from one call to the next; the pull is no faster than <paramref name="maxSpeed"/>.
+    /// </summary>
+    public static float SmoothDamp(
+        float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
+    {
+        float rate = SpringRate(smoothTime);
+        float offset = Clamp(current - target, -maxSpeed * smoothTime, maxSpeed * smoothTime);
+        float lead = (velocity + rate * offset) * deltaTime;
+        float decay = MathF.Exp(-rate * deltaTime);
+        velocity = (velocity - rate * lead) * decay;
+        float eased = current - offset + (offset + lead) * decay;
+        if ((eased - target) * (current - target) < 0f)
+        {
+            velocity = 0f;
+            return target;
+        }
+
+        return eased;
+    }
+
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime) =>
+        SmoothDamp(current, target, ref velocity, smoothTime, float.PositiveInfinity, deltaTime);
+
+    /// <summary>Eases an angle in degrees toward another the shorter way round, as <see cref="SmoothDamp"/> does.</summary>
+    public static float SmoothDampAngle(
+        float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime) =>
+        SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, maxSpeed, deltaTime);
+
+    public static float SmoothDampAngle(
+        float current, float target, ref float velocity, float smoothTime, float deltaTime) =>
+        SmoothDampAngle(current, target, ref velocity, smoothTime, float.PositiveInfinity, deltaTime);
+
     public static float Sin(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * DegreesToRadians);
@@ -65,4 +102,7 @@ public static class Maths
     public static float Acos(float value) => MathF.Acos(Clamp(value, -1f, 1f)) * RadiansToDegrees;
 
     public static float Atan2(float y, float x) => MathF.Atan2(y, x) * RadiansToDegrees;
+
+    /// <summary>The rate of a critically damped spring that settles in about the given time.</summary>
+    internal static float SpringRate(float smoothTime) => 2f / MathF.Max(smoothTime, ShortestSmoothTime);
 }

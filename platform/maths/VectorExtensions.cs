@@ -50,6 +50,33 @@ public static class VectorExtensions
             return distance <= maxDistance || distance == 0f ? target : current + offset / distance * maxDistance;
         }
 
+        /// <summary>
+        /// Eases a point toward a target as a critically damped spring does, so that it gets there in about
+        /// <paramref name="smoothTime"/> seconds and never goes past. <paramref name="velocity"/> carries the spring's
+        /// speed from one call to the next; the pull is no faster than <paramref name="maxSpeed"/>.
+        /// </summary>
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed, float deltaTime)
+        {
+            float rate = Maths.SpringRate(smoothTime);
+            Vector3 offset = (current - target).WithMaxLength(maxSpeed * smoothTime);
+            Vector3 lead = (velocity + rate * offset) * deltaTime;
+            float decay = MathF.Exp(-rate * deltaTime);
+            velocity = (velocity - rate * lead) * decay;
+            Vector3 eased = current - offset + (offset + lead) * decay;
+            if (Vector3.Dot(eased - target, current - target) < 0f)
+            {
+                velocity = Vector3.Zero;
+                return target;
+            }
+
+            return eased;
+        }
+
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
+            Vector3.SmoothDamp(current, target, ref velocity, smoothTime, float.PositiveInfinity, deltaTime);
+
         /// <summary>The unsigned angle between two directions; 0 when either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             from.IsNearlyZero || to.IsNearlyZero

@@ -153,6 +153,16 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Turns the object by degrees about an axis through a point of the world. Its place turns about the point, and
+    /// its rotation about the axis.
+    /// </summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        Quaternion turn = Quaternion.AngleAxis(degrees, axis);
+        SetPose(point + turn * (Position - point), turn * Rotation);
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         RefreshWorldPose();

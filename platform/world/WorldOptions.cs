@@ -12,6 +12,9 @@ public sealed record WorldOptions
     /// <summary>The scenes that can be loaded; a scene's place in the list is its build index.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
+    /// <summary>What scripts can load by name.</summary>
+    public IReadOnlyList<ResourceDefinition> Resources { get; init; } = [];
+
     public int Seed { get; init; }
 
     /// <summary>Whether plain log lines are written, besides warnings and errors.</summary>

@@ -47,10 +47,30 @@ public sealed class DeviceTests
         SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
         game.World.RunUntil(
             () => Input.IsHeld(GamepadButton.East) && Input.Axis("Vertical") > 0.9f, eachFrame: game.Window.PollEvents);
+        Assert.True(Input.IsPresent(InputDevice.Gamepad));
 
         SDL_DetachVirtualJoystick(id);
         game.World.RunUntil(
             () => !Input.IsHeld(GamepadButton.East) && Input.Axis("Vertical") == 0, eachFrame: game.Window.PollEvents);
+        Assert.False(Input.IsPresent(InputDevice.Gamepad));
+    }
+
+    [Fact]
+    public unsafe void TheWindowTellsOfItsKeyboardAndMouseAndDrawsThePointerAsTheWorldAsks()
+    {
+        using var game = new WindowedWorld();
+        var cross = Texture.Paint("Cross", 9, 9, (x, y) => x == 4 || y == 4 ? Color.White : default);
+        game.World.Step();
+
+        Cursor.SetImage(cross, new Vector2(4, 4));
+        game.Window.PollEvents();
+        var drawn = SDL_GetCursor();
+        Cursor.SetImage(null, default);
+        game.Window.PollEvents();
+
+        Assert.True(Input.IsPresent(InputDevice.Keyboard) && Input.IsPresent(InputDevice.Mouse));
+        Assert.True(drawn != SDL_GetDefaultCursor());
+        Assert.True(SDL_GetCursor() == SDL_GetDefaultCursor());
     }
 
     [Fact]

@@ -14,8 +14,13 @@ public partial class TestWorld : IDisposable
     /// <param name="scenes">The scenes that can be loaded. None is loaded yet.</param>
     /// <param name="dataDirectory">A store to carry on from; without it the store starts empty.</param>
     /// <param name="verbose">Whether plain log lines are kept too, among the <see cref="Warnings"/>.</param>
+    /// <param name="resources">What scripts can load by name.</param>
     public TestWorld(
-        IReadOnlyList<SceneDefinition>? scenes = null, int seed = 1, string? dataDirectory = null, bool verbose = false)
+        IReadOnlyList<SceneDefinition>? scenes = null,
+        int seed = 1,
+        string? dataDirectory = null,
+        bool verbose = false,
+        IReadOnlyList<ResourceDefinition>? resources = null)
     {
         _ownFolder = dataDirectory is null ? new TemporaryFolder() : null;
         World = new World(new WorldOptions
@@ -23,6 +28,7 @@ public partial class TestWorld : IDisposable
             Clock = Clock,
             DataDirectory = dataDirectory ?? _ownFolder!.Path,
             Scenes = scenes ?? [],
+            Resources = resources ?? [],
             Seed = seed,
             Verbose = verbose,
             LogSink = (level, line) => (level == LogLevel.Error ? _errors : Warnings).Add(line),

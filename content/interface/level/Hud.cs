@@ -25,12 +25,16 @@ internal static class Hud
         }
     }
 
-    /// <summary>Four strips along the edges, which cost far fewer pixels than one picture over the whole view.</summary>
+    /// <summary>
+    /// Four strips along the edges, which cost far fewer pixels than one picture over the whole view. The overlay
+    /// bears the name that the controller keeps it up for, so that once a hit has raised it, it stays for its time,
+    /// but never while the player runs.
+    /// </summary>
     private static SceneObject Blood(Element hud)
     {
         const float Depth = 84;
         var red = Palette.Red.Shaded(0.75f).WithAlpha(0.24f);
-        var blood = hud.Group("Blood").FadesIn().Hidden();
+        var blood = hud.Group(GameControllerCover.ShootingEnemiesName).FadesIn().Hidden();
         blood.Tint(Place.Row(0, Depth), red, red.WithAlpha(0));
         blood.Tint(Place.BottomRow(0, Depth), red.WithAlpha(0), red);
         blood.Icon(Surfaces.Fade, Place.LeftColumn(Depth), red);
@@ -65,9 +69,9 @@ internal static class Hud
         return title.Text("", 38, Place.Fill(20, 0, 0, 28), align: Align.Left).Edged(2.2f);
     }
 
-    private static Label Rockets(Element hud, GameControllerCover controller)
+    private static Label Rockets(Element hud, LevelController controller)
     {
-        var supply = GameControllerCover.RocketSupply;
+        var supply = RocketSupply.AtLevelStart;
         var rack = hud.Pill("Rockets", Place.BottomRight(Margin, Margin, 92 + supply * RocketPitch, 60));
         var count = rack.Text("", 44, Place.Right(18, 0, 44, 52));
         var icons = new Image[supply];
@@ -88,7 +92,7 @@ internal static class Hud
         return count;
     }
 
-    private static void LastShotWarning(Element hud, GameControllerCover controller)
+    private static void LastShotWarning(Element hud, LevelController controller)
     {
         // The delay lets the last rocket land first: it may yet win the level.
         var warning = hud.Pill("No rockets", Place.BottomRight(Margin, Margin + 68, 470, 44)).Hidden()

@@ -14,12 +14,18 @@ public static class LevelInterface
 
         var canvas = Widgets.Canvas("Level interface");
         Hud.Build(canvas, controller, levelName, hint);
+        BuildEndings(canvas, controller, levelName);
+        SuspendControlsUnderPanels(canvas, controller, rig);
+    }
+
+    /// <summary>The part that both modes share: the two ending panels, and the overlays of the ads that follow them.</summary>
+    public static void BuildEndings(Element canvas, LevelController controller, string levelName)
+    {
         EndingPanels.Build(canvas, controller, levelName);
         controller.Loading = AdBreak(canvas);
         controller.rewardedloading = canvas.WaitOverlay("Rewarded overlay").Add<RewardedLoadingads>().Object;
         controller.rewardsuccess = canvas.Toast("Reward received", "");
         canvas.Object.Add(new RewardNotice { Controller = controller });
-        SuspendControlsUnderPanels(canvas, controller, rig);
     }
 
     /// <summary>Leaves the last blast in view, and holds the panel's buttons back only until the ad has come.</summary>

@@ -5,8 +5,6 @@ internal static class StoreScreen
 {
     private const float Inset = 24;
     private const float RowPitch = 86;
-    private const int StandardRockets = 6;
-    private const int SuppliedRockets = 9;
 
     private static readonly (string Name, Sprite Icon)[] Tabs =
         [("Launchers", Icons.Launcher), ("Costumes", Icons.Helmet), ("Rockets", Icons.Rocket)];
@@ -88,12 +86,13 @@ internal static class StoreScreen
         var card = list.Box(Place.Fill(Inset, 12, Inset, 12), Palette.Raised, corner: 16).Element;
         card.Heading("Extra rockets", 40, Place.Row(36, 48));
         card.Paragraph(
-            $"Start every level with {SuppliedRockets} rockets instead of {StandardRockets}.", 26, Place.BottomRow(
+            $"Start every level with {RocketSupply.Larger} rockets instead of {RocketSupply.Standard}.", 26, Place.BottomRow(
                 40, 40));
-        for (var i = 0; i < SuppliedRockets; i++)
+        for (var i = 0; i < RocketSupply.Larger; i++)
         {
-            var color = i < StandardRockets ? Palette.Text : Palette.Gold;
-            card.Icon(Icons.Rocket, Place.Center((i - 4) * 66, -4, 84, 84), color).Edged(2.5f).Element.Angle = 45;
+            var color = i < RocketSupply.Standard ? Palette.Text : Palette.Gold;
+            var x = (i - (RocketSupply.Larger - 1) / 2f) * 66;
+            card.Icon(Icons.Rocket, Place.Center(x, -4, 84, 84), color).Edged(2.5f).Element.Angle = 45;
         }
 
         menu.bulletslock = card.Icon(Icons.Lock, Place.TopRight(20, 20, 34, 34), Palette.Muted).Object;

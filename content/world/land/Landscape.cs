@@ -68,7 +68,7 @@ internal abstract partial class Landscape(Site site)
         var hills = Terrain.ToMesh(GroundColor);
         Show(hills).Add(new MeshCollider { Mesh = new CollisionMesh(hills.Positions, hills.Indices) });
 
-        SceneObject Show(Mesh mesh) => new SceneObject(mesh.Name, root) { Tag = Site.GroundTag }
+        SceneObject Show(Mesh mesh) => new SceneObject(mesh.Name, root) { Tag = RocketMovement.GroundTag }
             .Add(new MeshRenderer { Mesh = mesh, IsStatic = true, CastsShadow = false }).Object;
     }
 

@@ -14,9 +14,6 @@ namespace Backblast.Content;
 /// </summary>
 public sealed record Site(Setting Setting, TimeOfDay Time = TimeOfDay.Noon, int Seed = 1)
 {
-    /// <summary>The tag of the colliders of the field and of the hills around it.</summary>
-    public const string GroundTag = "ground";
-
     /// <summary>The ground that play may use, in x and z. It is level, at y = 0.</summary>
     public Rect Field { get; init; } = new(-35, -10, 70, 110);
 

@@ -58,7 +58,7 @@ public partial class Actor : BaseActor, ICharacterCoverListener, ICharacterSucce
 
     public Vector3 BodyLookTarget => _motor.BodyLookTarget;
 
-    /// <summary>The direction the character last moved in, smoothed.</summary>
+    /// <summary>The direction the character moves in, smoothed. It shrinks away once he stops.</summary>
     public Vector3 MoveDirection => _moveDirection;
 
     public void OnSuccessfulHit(Hit hit)
@@ -112,11 +112,6 @@ public partial class Actor : BaseActor, ICharacterCoverListener, ICharacterSucce
     private void SmoothMoveDirection()
     {
         var direction = _motor.MovementDirection;
-        if (direction == Vector3.Zero)
-        {
-            return;
-        }
-
         _moveDirection = Vector3.Dot(_moveDirection, direction) < ReversalDot
             ? direction
             : Util.Lerp(_moveDirection, direction, MoveDirectionRate);

@@ -43,6 +43,7 @@ public static partial class Util
             }
             else if (!hit.Object.IsWithin(caller))
             {
+                // Only an actor met first answers: one behind a wall would let a gun held against it shoot through.
                 if (isFree && actorMeansFree && Actors.Get(hit.Object) is not null)
                 {
                     return true;

@@ -1,6 +1,7 @@
 /// <summary>A rocket in flight. It explodes once: at its target, on a collision, in the ground, or when its time is up.</summary>
 public sealed class RocketMovement : Component, ICollisionListener, ITriggerListener
 {
+    /// <summary>The tag of the ground that a rocket explodes in: the field and the hills around it.</summary>
     public const string GroundTag = "ground";
 
     private const float ArrivalRadius = 0.3f; // metres
@@ -18,7 +19,10 @@ public sealed class RocketMovement : Component, ICollisionListener, ITriggerList
     public SceneObject Explosion = null!;
 
     public SceneObject? BulletFollowCamera;
-    public RigidBody rb = null!;
+
+    /// <summary>The rocket's own body, taken whenever it is enabled.</summary>
+    [Transient] public RigidBody rb = null!;
+
     public bool exploded;
 
     public void LaunchRocket() => rb.AddForce(Object.Forward * launchForce);

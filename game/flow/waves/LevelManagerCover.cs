@@ -1,20 +1,11 @@
-/// <summary>The root of one level. After each kill it decides whether the wave is clear, and what comes next.</summary>
-public sealed class LevelManagerCover : Component
+/// <summary>
+/// The root of one level in the cover mode. After each kill it decides whether the wave is clear, and what comes next.
+/// </summary>
+public sealed class LevelManagerCover : LevelRoot
 {
-    /// <summary>Objects that leave the root when the level starts.</summary>
-    public SceneObject[] LevelObjects = [];
-
-    /// <summary>The second, third and fourth waves. The level is complete at the first that is missing.</summary>
-    public SceneObject? NextTroop;
-    public SceneObject? ThirdTroop;
-    public SceneObject? fourthTroop;
-
-    /// <summary>How many waves have been cleared.</summary>
-    public int WaveCount;
-
-    public void CheckForNextTroop()
+    public override void CheckForNextTroop()
     {
-        if (Scenes.FindAny<Parapet.AIController>() is not null || Scenes.FindAny<EnemyShootingScript>() is not null)
+        if (IsWaveStanding<Parapet.AIController>())
         {
             Log.Info("Still somebody is there");
             return;
@@ -39,20 +30,5 @@ public sealed class LevelManagerCover : Component
                 GameControllerCover.gcc?.LevelComplete();
                 break;
         }
-    }
-
-    protected override void OnStart()
-    {
-        foreach (SceneObject item in LevelObjects)
-        {
-            item.Parent = null;
-        }
-    }
-
-    private void Release(SceneObject troop, string message)
-    {
-        Log.Info(message);
-        troop.SetActive(true);
-        WaveCount++;
     }
 }

@@ -26,7 +26,7 @@ public abstract class Collider : Component
     public RigidBody? Body => ObjectLink.BodyCarrying(Object);
 
     /// <summary>Whether this is fixed scenery that can be stood on and walked into.</summary>
-    public bool IsStaticSolid => IsRunning && !IsTrigger && Body is null;
+    public bool IsStaticSolid => IsRunning && !IsTrigger && Body is null && this is not CapsuleMover;
 
     /// <summary>The axis-aligned box about the collider as it stands now, enabled or not.</summary>
     public abstract Bounds Bounds { get; }
@@ -41,6 +41,9 @@ public abstract class Collider : Component
     internal bool IsSolidStale { get; set; }
 
     private protected abstract bool IsSound { get; }
+
+    /// <summary>Whether the shape is nothing on purpose, which is left out without a report.</summary>
+    private protected virtual bool IsEmpty => false;
 
     /// <summary>The nearest point of the collider; for a solid shape, the point itself when that is inside.</summary>
     public abstract Vector3 ClosestPoint(Vector3 point);
@@ -66,11 +69,11 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Whether the shape can be used. The first refusal is reported.</summary>
+    /// <summary>Whether the shape can be used. The first refusal of a shape that is not empty is reported.</summary>
     internal bool Validate()
     {
         var isUsable = IsSound;
-        if (!isUsable && !_hasBeenRefused)
+        if (!isUsable && !_hasBeenRefused && !IsEmpty)
         {
             _hasBeenRefused = true;
             Log.Error($"A {GetType().Name} has no usable shape and is left out.", Object);

@@ -1,6 +1,9 @@
 namespace Backblast.Platform;
 
-/// <summary>A sphere in its object's space. It stays round, and grows with the object's largest scale.</summary>
+/// <summary>
+/// A sphere in its object's space. It stays round, and grows with the object's largest scale. At a radius of 0 it is
+/// nothing: it meets nothing and tells of nothing, as a noise that has not yet begun.
+/// </summary>
 public sealed class SphereCollider : PrimitiveCollider
 {
     public float Radius
@@ -8,6 +11,8 @@ public sealed class SphereCollider : PrimitiveCollider
         get;
         set => Change(ref field, value);
     } = 0.5f;
+
+    private protected override bool IsEmpty => Radius == 0f;
 
     internal override ConvexGeometry Geometry => ConvexGeometry.Sphere(Radius * Vector3.Abs(Object.Scale).Largest);
 

@@ -2,7 +2,8 @@ namespace Backblast.Platform;
 
 /// <summary>
 /// A component that hears, after each physics step, what overlaps the colliders of its object or of its object's body.
-/// One of the two colliders must be a trigger, and one must have a body. Disabled components hear too.
+/// One of the two colliders must be a trigger, and one must have a body or be a <see cref="CapsuleMover"/>. Disabled
+/// components hear too.
 /// </summary>
 public interface ITriggerListener
 {

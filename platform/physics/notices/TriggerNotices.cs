@@ -59,8 +59,14 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
         Listeners.Tell(second, first, tell);
     }
 
+    /// <summary>A mover counts as having a body, and never meets what lies under its own object.</summary>
     private static bool CanTrigger(Collider own, Collider other) =>
-        (own.IsTrigger || other.IsTrigger) && own.Body != other.Body;
+        (own.IsTrigger || other.IsTrigger) && (own is CapsuleMover || other is CapsuleMover
+            ? !IsCarriedBy(own, other) && !IsCarriedBy(other, own)
+            : own.Body != other.Body);
+
+    private static bool IsCarriedBy(Collider part, Collider mover) =>
+        mover is CapsuleMover && part.Object.IsWithin(mover.Object);
 
     private void SearchFrom(SceneObject target, Vector3 travel)
     {

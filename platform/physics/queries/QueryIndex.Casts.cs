@@ -18,6 +18,7 @@ internal sealed partial class QueryIndex
     private Vector3 _direction;
     private float _reach;
     private Triggers _triggers;
+    private SceneObject? _skipped;
     private bool _wantsAll;
     private RayHit _nearest;
 
@@ -25,6 +26,14 @@ internal sealed partial class QueryIndex
     public bool CastNearest(in Cast cast, out RayHit hit)
     {
         Run(cast, wantsAll: false);
+        hit = _nearest;
+        return hit.Collider is not null;
+    }
+
+    /// <summary>The nearest hit of a posed volume, which the cast carries in place of its sphere.</summary>
+    public bool CastNearest(in Cast cast, in ConvexGeometry volume, Quaternion rotation, out RayHit hit)
+    {
+        Run(cast, wantsAll: false, isVolume: true, volume, rotation);
         hit = _nearest;
         return hit.Collider is not null;
     }
@@ -41,7 +50,8 @@ internal sealed partial class QueryIndex
         return count;
     }
 
-    private void Run(in Cast cast, bool wantsAll)
+    private void Run(
+        in Cast cast, bool wantsAll, bool isVolume = false, in ConvexGeometry volume = default, Quaternion rotation = default)
     {
         (_origin, _direction, _triggers) = (cast.Origin, cast.Direction.Normalized, cast.Triggers);
         (_reach, _wantsAll, _nearest) = (MathF.Min(cast.MaxDistance, LongestCast), wantsAll, default);
@@ -51,10 +61,17 @@ internal sealed partial class QueryIndex
             return;
         }
 
-        var filters = _triggers == Triggers.Ignore;
+        _skipped = cast.Skipped;
+        var filters = _triggers == Triggers.Ignore || _skipped is not null;
         for (var layers = Refresh(cast.Mask); layers != 0; layers &= layers - 1)
         {
-            if (cast.Radius == 0f)
+            if (isVolume)
+            {
+                FirstTreeOf(layers).SweepCast(
+                    volume, rotation, _origin, _direction, _reach, filters ? _acceptSweptPiece : null, _takeSweptHit,
+                    out _, out _, out _, out _, out _);
+            }
+            else if (cast.Radius == 0f)
             {
                 FirstTreeOf(layers).RayCast(
                     _origin, _direction, _reach, filters ? _acceptRayPiece : null, _takeRayHit, out _, out _, out _);
@@ -66,10 +83,16 @@ internal sealed partial class QueryIndex
                     out _, out _, out _, out _, out _);
             }
         }
+
+        _skipped = null;
     }
 
-    private bool Accepts(IDynamicTreeProxy piece) =>
-        _triggers == Triggers.Include || !((QueryProxy)piece).Collider.IsTrigger;
+    private bool Accepts(IDynamicTreeProxy piece)
+    {
+        var collider = ((QueryProxy)piece).Collider;
+        return (_triggers == Triggers.Include || !collider.IsTrigger)
+            && (_skipped is null || !collider.Object.IsWithin(_skipped));
+    }
 
     private bool TakeRayHit(DynamicTree.RayCastResult result) => Take(new RayHit(
         ((QueryProxy)result.Entity!).Collider, _origin + _direction * result.Lambda, result.Normal, result.Lambda));

@@ -52,4 +52,31 @@ internal sealed partial class QueryIndex
         _found.Clear();
         return count;
     }
+
+    /// <summary>
+    /// The shortest move that takes a posed volume out of the solid it sinks deepest into, or zero when it is inside
+    /// none. Whatever lies at or below <paramref name="skipped"/> is left out, and so are bodies that physics moves,
+    /// which make way themselves.
+    /// </summary>
+    public Vector3 DeepestPush(
+        in ConvexGeometry volume, Vector3 center, Quaternion rotation, int mask, SceneObject skipped)
+    {
+        var deepest = Vector3.Zero;
+        foreach (QueryProxy piece in Near(volume.BoundsAt(center, rotation), mask))
+        {
+            var collider = piece.Collider;
+            if (collider.IsTrigger || collider.Body is { IsKinematic: false } || collider.Object.IsWithin(skipped))
+            {
+                continue;
+            }
+
+            var push = piece.PushOut(volume, center, rotation);
+            if (push.LengthSquared() > deepest.LengthSquared())
+            {
+                deepest = push;
+            }
+        }
+
+        return deepest;
+    }
 }

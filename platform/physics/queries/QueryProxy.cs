@@ -30,6 +30,14 @@ internal abstract class QueryProxy(Collider collider)
 
     public abstract Vector3 ClosestPoint(Vector3 point);
 
+    /// <summary>The shortest move that takes a posed volume out of the piece, or zero when they share no space.</summary>
+    public virtual Vector3 PushOut(in ConvexGeometry volume, Vector3 position, Quaternion rotation)
+    {
+        var isInside = NarrowPhase.MprEpa(
+            volume, this, rotation, Rotation, position, Position, out _, out _, out JVector normal, out float depth);
+        return isInside && depth > 0f ? -(Vector3)normal * depth : Vector3.Zero;
+    }
+
     public abstract bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda);
 
     public abstract void SupportMap(in JVector direction, out JVector result);

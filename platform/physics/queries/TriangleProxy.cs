@@ -29,6 +29,23 @@ internal sealed class TriangleProxy : QueryProxy
         ? Position + (Vector3)near
         : point;
 
+    /// <summary>
+    /// A triangle has no inside, so a volume that reaches behind it is pushed out to its front, and only while its
+    /// centre is still in front.
+    /// </summary>
+    public override Vector3 PushOut(in ConvexGeometry volume, Vector3 position, Quaternion rotation)
+    {
+        var outward = Vector3.Cross(B - A, C - A).Normalized;
+        var isInFront = Vector3.Dot(position - A, outward) > 0f;
+        if (!isInFront || !Overlaps(volume, position, rotation))
+        {
+            return Vector3.Zero;
+        }
+
+        var deepest = position + rotation * volume.Furthest(Quaternion.Conjugate(rotation) * -outward);
+        return outward * MathF.Max(Vector3.Dot(A - deepest, outward), 0f);
+    }
+
     public override bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         (normal, lambda) = (JVector.Zero, 0f);

@@ -17,8 +17,14 @@ internal sealed class PairFilter(LayerMatrix layers) : IBroadPhaseFilter
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
-        return layers.Collide(LayerOf(a), LayerOf(b)) && !AreJoined(a.RigidBody, b.RigidBody);
+        return layers.Collide(LayerOf(a), LayerOf(b)) && !AreJoined(a.RigidBody, b.RigidBody)
+            && !IsCarriedBy(a, b) && !IsCarriedBy(b, a);
     }
+
+    /// <summary>A mover never meets what lies under its own object, such as the limbs of its character.</summary>
+    private static bool IsCarriedBy(RigidBodyShape part, RigidBodyShape mover) =>
+        mover is SolidShape { Collider: CapsuleMover carrier } && part is SolidShape { Collider: var collider }
+        && collider.Object.IsWithin(carrier.Object);
 
     private static int LayerOf(RigidBodyShape shape) =>
         shape is SolidShape solid ? solid.Layer : ((Collider)shape.RigidBody.Tag!).Object.Layer;

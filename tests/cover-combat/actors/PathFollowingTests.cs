@@ -41,7 +41,25 @@ public class PathFollowingTests
 
         field.Run(4);
         Assert.InRange(actor.Object.Position.Z, 1, 6);
-        Assert.True(actor.MoveDirection.Z > 0.9f);
+    }
+
+    [Fact]
+    public void AnActorsMoveDirectionTurnsWithItsWalkAndFadesOnceItStops()
+    {
+        using var field = new TestField();
+        field.Bake();
+        var actor = field.Soldier(0, 0);
+
+        field.Run(1.5f, () => actor.InputMoveTo(new Vector3(10, 0, 0), 1));
+        Assert.True(actor.MoveDirection.X > 0.95f, $"{actor.MoveDirection}");
+
+        field.Run(0.25f);
+        var fading = actor.MoveDirection;
+        Assert.InRange(fading.Length(), 0.05f, 0.4f);
+        Assert.True(fading.Normalized.X > 0.95f, $"{fading}");
+
+        field.Run(2);
+        Assert.True(actor.MoveDirection.Length() < 1e-3f, $"{actor.MoveDirection}");
     }
 
     [Fact]

@@ -204,6 +204,25 @@ public sealed class CoverUseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1, 25, 0.45f)]
+    [InlineData(1, 25, 0.45f)]
+    [InlineData(1, 12.5f, 0.35f)]
+    [InlineData(1, 0, 0.25f)]
+    [InlineData(-1, -20, 0.25f)]
+    public void ACornerPeekLeansOutFurthestForAnAimPastTheCornerAndLessEitherSide(int side, float turn, float step)
+    {
+        const float Corner = 1.8f;
+        _arena.Cover(Face, CoverKitCover.TallHeight);
+        var motor = _arena.InCover(Vector3.Right * (side * 1.6f), WeaponKind.Rifle).Motor;
+        var aim = new Vector3(side * Corner, 1.4f, Spot) + Vector3.FromYaw(side * turn) * 15;
+
+        _arena.Run(1.5f, () => motor.AimAt(aim));
+
+        Assert.True(motor.IsAimingThroughCoverPlane);
+        Assert.Equal(step, motor.Feet.X * side - Corner, 0.02f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AnAbandonedCornerStepDoesNotHoldUpTheAim(bool aimsAgain)

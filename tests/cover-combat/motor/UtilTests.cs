@@ -14,8 +14,10 @@ public sealed class UtilTests : IDisposable
         var wall = _arena.Box(new Vector3(0, 1, 2), Vector3.One);
         _arena.Soldier(new Vector3(0, 0, 3.5f));
         _arena.Soldier(new Vector3(0, 0, -3));
+        _arena.Box(new Vector3(0, 1, -4.5f), Vector3.One);
         _arena.Cover(new Vector3(2, 0, 0), 2, yaw: 90);
 
+        // An actor makes the way free only when he comes before anything solid.
         Assert.False(IsFree(null, Vector3.Forward, actors: true));
         Assert.True(IsFree(wall, Vector3.Forward, actors: true));
         Assert.Equal((false, true), (IsFree(null, Vector3.Back), IsFree(null, Vector3.Back, actors: true)));

@@ -82,6 +82,25 @@ public sealed class WeaponHandlingTests : IDisposable
         Assert.Equal(variant, motor.Animator.GetFloat(AnimatorNames.GunVariant), 0.01f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGunUpAgainstAWallIsLoweredThoughAnEnemyStandsJustBehindIt(bool hasWall)
+    {
+        if (hasWall)
+        {
+            _arena.Box(new Vector3(0, 1.5f, 0.8f), new Vector3(3, 3, 0.1f));
+        }
+
+        var enemy = _arena.Soldier(new Vector3(0, 0, 1.3f), yaw: 180, side: 2).Root.Add<HitLog>();
+        var motor = _arena.Standing(WeaponKind.Rifle).Motor;
+        motor.InCameraMode();
+
+        _arena.Run(2, () => motor.FireAt(new Vector3(0, 1.4f, 1.3f)));
+
+        Assert.Equal(hasWall, enemy.Hits.Count == 0);
+    }
+
     [Fact]
     public void ACharacterThatNoCameraSeesStillHitsItsTarget()
     {

@@ -11,7 +11,7 @@ public sealed class LevelEndingTests
         using var game = new TestLevel(1);
         game.WaitAtStop();
         var wide = game.Controller.Player.Position + game.Controller.Player.Forward * 12 + Vector3.Right * 4;
-        for (var shot = 0; shot < GameControllerCover.Rockets; shot++)
+        for (var shot = 0; shot < RocketSupply.Standard; shot++)
         {
             game.FireAt(wide);
         }
@@ -47,7 +47,7 @@ public sealed class LevelEndingTests
         game.Step(2);
 
         Assert.False(game.Controller.tps.bulletreadytofire);
-        Assert.Equal((GameControllerCover.RocketSupply, false), (game.Controller.Bulletcount, game.Controller.playerfirescript.Rocketbullet.Exists()));
+        Assert.Equal((RocketSupply.AtLevelStart, false), (game.Controller.Bulletcount, game.Controller.playerfirescript.Rocketbullet.Exists()));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class LevelPlayTests
 
         Assert.Equal(LevelEnding.Complete, game.Ending);
         Assert.Equal(Levels.All[number - 1].Waves.Count - 1, game.Root.WaveCount);
-        Assert.InRange(game.Controller.Bulletcount, 0, GameControllerCover.Rockets - 1);
+        Assert.InRange(game.Controller.Bulletcount, 0, RocketSupply.Standard - 1);
         // A level played ahead of the unlocked ones pays, and unlocks one more.
         Assert.Equal((LevelController.LevelCoins, 1), (Progress.TotalCoins, Progress.HighestLevel));
         Assert.Empty(game.TakeErrors());

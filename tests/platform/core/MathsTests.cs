@@ -81,6 +81,92 @@ public sealed class MathsTests
         }
     }
 
+    [Theory]
+    [InlineData("number", 60)]
+    [InlineData("number", 24)]
+    [InlineData("angle", 60)]
+    [InlineData("angle", 24)]
+    [InlineData("point", 60)]
+    [InlineData("point", 24)]
+    public void SmoothDampEasesInTheSameTimeAtAnyFrameRateAndNeverPassesTheTarget(string kind, int framesPerSecond)
+    {
+        List<float> path = Ease(kind, 1f / framesPerSecond, framesPerSecond * 3);
+
+        // A critically damped spring has covered 1 - (1 + 10/3) e^(-10/3) of the way after half a second.
+        Assert.Equal(8.454f, path[framesPerSecond / 2 - 1], 0.005f);
+        Assert.All(path.Zip(path.Skip(1)), pair => Assert.InRange(pair.Second, pair.First, 10f));
+        Assert.Equal(10f, path[^1], 0.001f);
+    }
+
+    [Fact]
+    public void SmoothDampKeepsToItsSpeedLimitAndStandsStillWithoutTime()
+    {
+        float speed = 0f;
+        Vector3 pace = Vector3.Zero;
+        float value = 0f;
+        for (var step = 0; step < 60; step++)
+        {
+            value = Maths.SmoothDamp(value, 100f, ref speed, 0.5f, maxSpeed: 4f, deltaTime: 1f / 60f);
+        }
+
+        Vector3 point = Vector3.SmoothDamp(Vector3.One, Vector3.Zero, ref pace, 0.5f, 0f);
+
+        Assert.InRange(value, 3f, 4f);
+        Assert.InRange(speed, 3f, 4f);
+        Assert.Equal((Vector3.One, Vector3.Zero), (point, pace));
+        float still = 0f;
+        Assert.Equal(7f, Maths.SmoothDamp(7f, 7f, ref still, 0f, 0f));
+        Assert.Equal(1f, Maths.SmoothDamp(0f, 1f, ref still, 0f, 1f / 60f));
+        Assert.Equal(0f, still);
+    }
+
+    [Fact]
+    public void TurningAboutAPivotCarriesThePlaceRoundAndTurnsTheObject()
+    {
+        using var world = new TestWorld();
+        var pivot = new Vector3(1f, 0f, 1f);
+        var holder = new SceneObject("Holder") { Position = Vector3.One, EulerAngles = new Vector3(0f, 45f, 0f) };
+        var target = new SceneObject("Target", holder) { Position = new Vector3(2f, 3f, 1f), Rotation = Quaternion.Identity };
+
+        target.RotateAround(pivot, Vector3.Up, 90f);
+
+        AssertNear(new Vector3(1f, 3f, 0f), target.Position);
+        AssertNear(Vector3.Right, target.Forward);
+    }
+
+    [Fact]
+    public void ACurveRunsThroughItsKeysAtTheirSlopesAndHoldsItsEnds()
+    {
+        var bob = new Curve(new CurveKey(2f, 0f), new CurveKey(0f, 0f), new CurveKey(1f, 1f));
+        var ramp = new Curve(new CurveKey(0f, 0f, OutTangent: 2f), new CurveKey(1f, 2f, InTangent: 2f));
+
+        Assert.Equal([0f, 1f, 2f], bob.Keys.Select(key => key.Time));
+        Assert.Equal([0f, 0f, 0.5f, 1f, 0.5f, 0f, 0f], new[] { -1f, 0f, 0.5f, 1f, 1.5f, 2f, 9f }.Select(bob.Evaluate));
+        Assert.Equal(0.2f, ramp.Evaluate(0.1f), 0.0001f);
+        Assert.Equal(0f, new Curve().Evaluate(1f));
+        Assert.Equal(3f, new Curve(new CurveKey(5f, 3f)).Evaluate(0f));
+    }
+
+    /// <summary>The share of the way to 10 that each frame of easing has covered.</summary>
+    private static List<float> Ease(string kind, float frame, int frames)
+    {
+        const float SmoothTime = 0.3f; // seconds
+        (float value, float speed, Vector3 point, Vector3 pace) = (0f, 0f, Vector3.Zero, Vector3.Zero);
+        var path = new List<float>();
+        for (var step = 0; step < frames; step++)
+        {
+            // The angle starts at 355 and eases to 5 the short way round, through 360.
+            path.Add(kind switch
+            {
+                "number" => value = Maths.SmoothDamp(value, 10f, ref speed, SmoothTime, frame),
+                "angle" => (value = Maths.SmoothDampAngle(value + 355f, 5f, ref speed, SmoothTime, frame) - 355f),
+                _ => (point = Vector3.SmoothDamp(point, Vector3.Up * 10f, ref pace, SmoothTime, frame)).Y,
+            });
+        }
+
+        return path;
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, got {actual}.");
 }

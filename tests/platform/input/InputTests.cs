@@ -88,9 +88,69 @@ public sealed class InputTests : IDisposable
         _world.Step();
         Assert.Equal((true, true, false), Fire);
 
-        InputFeed.ResetGamepad();
+        InputFeed.RemoveDevice(InputDevice.Gamepad);
         _world.Step();
         Assert.Equal((false, false, false), Fire);
+    }
+
+    [Fact]
+    public void DevicesArePresentOnceAnnouncedAndListenersHearThemComeAndGo()
+    {
+        List<(InputDevice, DeviceChange)> heard = [];
+        Action<InputDevice, DeviceChange> listener = (device, change) => heard.Add((device, change));
+        Input.DeviceChanged += (_, _) => throw new InvalidOperationException("A listener that fails.");
+        Input.DeviceChanged += listener;
+
+        InputFeed.AddDevice(InputDevice.Gamepad);
+        InputFeed.AddDevice(InputDevice.Gamepad);
+        InputFeed.RemoveDevice(InputDevice.Gamepad);
+        Assert.False(Input.IsPresent(InputDevice.Gamepad));
+        Assert.Equal(3, _world.TakeErrors(frames: 1).Count);
+        Assert.True(Input.IsPresent(InputDevice.Gamepad));
+
+        Input.DeviceChanged -= listener;
+        InputFeed.RemoveDevice(InputDevice.Gamepad);
+        InputFeed.RemoveDevice(InputDevice.Mouse);
+
+        Assert.Single(_world.TakeErrors(frames: 1));
+        Assert.False(Input.IsPresent(InputDevice.Gamepad));
+        Assert.Equal(
+            [(InputDevice.Gamepad, DeviceChange.Added), (InputDevice.Gamepad, DeviceChange.Added),
+                (InputDevice.Gamepad, DeviceChange.Removed)],
+            heard);
+    }
+
+    [Fact]
+    public void TheMouseDeltaLeavesOutTheSticksAndIsStillWhileThePointerIsFree()
+    {
+        new SceneObject().Add<LookPad>();
+        _world.Tap(MouseButton.Left);
+        _world.Tilt(GamepadAxis.RightX, 1f);
+        _world.MoveMouse(new(30, -20));
+        _world.MoveMouse(new(5, 0));
+        _world.Step();
+        Assert.Equal(new Vector2(35, -20), Input.MouseDelta);
+        Assert.True(Input.Axis("Mouse X") > 35 * LookPad.UnitsPerPixel);
+
+        _world.Step();
+        Assert.Equal(Vector2.Zero, Input.MouseDelta);
+        _world.Press(Key.Escape);
+        _world.MoveMouse(new(30, 0));
+        _world.Step();
+
+        Assert.Equal(Vector2.Zero, Input.MouseDelta);
+    }
+
+    [Fact]
+    public void ACursorPictureKeepsItsHotspotOnThePicture()
+    {
+        var arrow = new Texture("Arrow", 4, 8, new byte[32]);
+
+        Cursor.SetImage(arrow, new Vector2(9, 2));
+        Assert.Equal((arrow, new Vector2(3, 2)), (Cursor.Image, Cursor.Hotspot));
+
+        Cursor.SetImage(null, new Vector2(9, 2));
+        Assert.Equal((null, Vector2.Zero), (Cursor.Image, Cursor.Hotspot));
     }
 
     [Fact]

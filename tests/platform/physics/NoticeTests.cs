@@ -143,6 +143,21 @@ public sealed class NoticeTests : IDisposable
         Assert.Equal(0.5f, crate.Object.Position.Y, 0.02f);
     }
 
+    [Fact]
+    public void ASphereOfNoRadiusIsQuietlyNothingUntilItGrows()
+    {
+        Witness zone = Zone(Vector3.Zero);
+        SphereCollider noise = Place(Vector3.Zero, new SphereCollider { Radius = 0f, IsTrigger = true });
+        noise.Object.Add(new RigidBody { IsKinematic = true });
+        _world.Step(2);
+        Assert.Empty(zone.Crossings);
+
+        noise.Radius = 1f;
+        _world.Step();
+
+        Assert.Equal(["enter"], zone.Crossings);
+    }
+
     private static Witness Zone(Vector3 position) =>
         Place(position, new BoxCollider { IsTrigger = true }).Object.Add<Witness>();
 }

@@ -14,7 +14,8 @@ public sealed partial class CharacterMotor
     private const float PlaneAngleHold = 5;
     private const float TurnRoundAngle = 50;
     private const float ZoomedCornerNarrowing = 10;
-    private const float WidestPeekAngle = 25;
+    private const float FullPeekAngle = 25; // past the cover's yaw, toward the corner
+    private const float PeekSpread = 25; // either side of the full peek, until none is left
 
     // Distances, in metres.
     private const float WallProbeDistance = 4;
@@ -154,8 +155,7 @@ public sealed partial class CharacterMotor
         }
         else if (CanPeek(_cover.Direction, yaw) && !_wasMovingInCover)
         {
-            // The further the aim swings back across the wall, the further out the gun has to be.
-            side = PeekSideStep + StepWidening * Maths.Clamp01(-turn / WidestPeekAngle);
+            side = PeekSideStep + StepWidening * PeekReach(cover, yaw);
             back = PeekBackStep;
         }
         else
@@ -164,6 +164,13 @@ public sealed partial class CharacterMotor
         }
 
         setCoverOffsets(cover.Right * (side * _cover.Direction), -cover.Forward * back, side > 0, back > 0);
+    }
+
+    /// <summary>How far a corner peek leans out, 0 to 1: furthest for an aim a little past the corner.</summary>
+    private float PeekReach(Cover cover, float yaw)
+    {
+        var fullPeek = cover.Angle + _cover.Direction * FullPeekAngle;
+        return Maths.Clamp01((PeekSpread - MathF.Abs(Maths.DeltaAngle(fullPeek, yaw))) / PeekSpread);
     }
 
     private void setCoverOffsets(Vector3 side, Vector3 back, bool useSide, bool useBack)
