@@ -162,6 +162,19 @@ public sealed partial class CameraController : Component
 
     public bool canUseNewBobbingCurve;
 
+    /// <summary>The head-bob curve playing, and the one chosen to follow it.</summary>
+    public Curve? currentCurve;
+
+    public Curve? newCurve;
+
+    public Curve? fpIdleCurve;
+
+    public Curve? fpWalkCurve;
+
+    public Curve? fpRunCurve;
+
+    public Curve? fpCrouchCurve;
+
     /// <summary>The head-bob settings in force.</summary>
     public CharacterHelper.BobbingValues? currentBobbingValues;
 
