@@ -1,0 +1,4 @@
+namespace Tamblor.Brask.Scripts;
+
+/// <summary>Marks a character as networked.</summary>
+public sealed class CharacterSync : Component;

@@ -1,0 +1,10 @@
+namespace Tamblor.Brask.Scripts;
+
+public static partial class InputHelper
+{
+    public enum GamepadSticks
+    {
+        LeftStick = 0,
+        RightStick = 1,
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tamblor.Brask.Scripts;
+
+public static partial class InputHelper
+{
+    /// <summary>
+    /// A key or mouse button that an action may be bound to. The first three are the mouse's buttons; the others are
+    /// the keys of the same name, the digits those of the main row.
+    /// </summary>
+    public enum KeyboardCodes
+    {
+        LeftMouseButton = 0,
+        RightMouseButton = 1,
+        MiddleMouseButton = 2,
+        Q = 3,
+        W = 4,
+        E = 5,
+        R = 6,
+        T = 7,
+        Y = 8,
+        U = 9,
+        I = 10,
+        O = 11,
+        P = 12,
+        A = 13,
+        S = 14,
+        D = 15,
+        F = 16,
+        G = 17,
+        H = 18,
+        J = 19,
+        K = 20,
+        L = 21,
+        Z = 22,
+        X = 23,
+        C = 24,
+        V = 25,
+        B = 26,
+        N = 27,
+        M = 28,
+        _1 = 29,
+        _2 = 30,
+        _3 = 31,
+        _4 = 32,
+        _5 = 33,
+        _6 = 34,
+        _7 = 35,
+        _8 = 36,
+        _9 = 37,
+        _0 = 38,
+        Space = 39,
+        Backspace = 40,
+        LeftShift = 41,
+        RightShift = 42,
+        LeftCtrl = 43,
+        RightCtrl = 44,
+        LeftAlt = 45,
+        RightAlt = 46,
+        Tab = 47,
+        Escape = 48,
+        Enter = 49,
+        UpArrow = 50,
+        DownArrow = 51,
+        LeftArrow = 52,
+        RightArrow = 53,
+    }
+}

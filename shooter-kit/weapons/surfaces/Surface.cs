@@ -1,0 +1,45 @@
+namespace Tamblor.Brask.Scripts;
+
+/// <summary>
+/// Tells the kit what a level object is made of. It takes its material's templates, sounds and lists when it is
+/// created; the lists stay shared with the material.
+/// </summary>
+public sealed class Surface : Component
+{
+    public SurfaceParameters? Material;
+
+    [Transient]
+    public SceneObject? Sparks;
+
+    [Transient]
+    public SceneObject? Hit;
+
+    [Transient]
+    public SoundClip? HitAudio;
+
+    [Transient]
+    public List<SoundClip>? ShellDropSounds;
+
+    [Transient]
+    public SurfaceParameters.FootstepsSounds[]? CharacterFootstepsSounds;
+
+    [Transient]
+    public SurfaceParameters.FootstepsSounds[]? EnemyFootstepsSounds;
+
+    public SceneObject? Shadow;
+
+    protected override void OnCreate()
+    {
+        if (Material is null)
+        {
+            return;
+        }
+
+        Sparks = Material.Sparks;
+        Hit = Material.Hit;
+        HitAudio = Material.HitAudio;
+        ShellDropSounds = Material.ShellDropSounds;
+        CharacterFootstepsSounds = Material.CharacterFootstepsSounds;
+        EnemyFootstepsSounds = Material.EnemyFootstepsSounds;
+    }
+}
