@@ -20,6 +20,9 @@ public static class KitGraph
 
     private const float HardFall = 0.6f; // passes of the falling loop, a little over half a second
 
+    // The game's walk ends on its mark, and the body comes to rest there.
+    private const float WalkStop = 0.12f; // seconds
+
     private static readonly string[] Arms = [nameof(HumanBone.LeftShoulder), nameof(HumanBone.RightShoulder)];
     private static readonly string[] Trunk = [nameof(HumanBone.Spine)];
 
@@ -117,6 +120,7 @@ public static class KitGraph
             Transitions =
             [
                 .. OnFoot,
+                new(MainIdle, WalkStop, Off(Move), Off(AutoWalk), Above(KitParameters.Walking, 0.5f)),
                 new(MainIdle, 0.25f, Off(Move), Off(AutoWalk)),
                 new(RunForward, 0.25f, On(Sprint), Off(AutoWalk)),
                 new(CrouchWalkForward, 0.3f, On(Crouch)),

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Tamblor.Brask.Scripts.AnimatorNames;
 
 namespace Backblast.Content.Tests;
@@ -97,4 +98,79 @@ public sealed class KitGraphTests : IDisposable
     [Fact]
     public void TheUpperLayersStartWeightedForTheThirdPersonView() =>
         Assert.Equal([1f, 0, 1, 0], KitGraph.Player.Layers.Select(layer => layer.Weight));
+
+    [Fact]
+    public void OnTheGamesWalkWalkForwardCarriesTheBodyStraightAheadByRootMotion()
+    {
+        Animator animator = Person();
+        animator.Object.Rotation = Quaternion.Euler(0, 30, 0);
+        _world.Run(0.5f);
+
+        animator.SetBool(AutoWalk, true);
+        animator.Play(WalkForward);
+        _world.Run(5 / 1.5f);
+
+        Vector3 travel = Quaternion.Euler(0, -30, 0) * animator.Object.Position;
+        Assert.Equal(WalkForward, animator.GetState().Name);
+        Assert.InRange(travel.Z, 4.9f, 5.3f);
+        Assert.InRange(MathF.Abs(travel.X), 0, 0.05f);
+        Assert.InRange(Quaternion.Angle(Quaternion.Euler(0, 30, 0), animator.Object.Rotation), 0, 0.5f);
+
+        animator.SetBool(AutoWalk, false);
+        Vector3 arrival = animator.Object.Position;
+        _world.Run(1);
+        Assert.Equal(MainIdle, animator.GetState().Name);
+        Assert.InRange(Vector3.Distance(arrival, animator.Object.Position), 0, 0.2f);
+    }
+
+    [Fact]
+    public void AFootOnTheGroundStaysWithinTwoCentimetresOfWhereItLandedInEveryCycle()
+    {
+        List<KeyValuePair<AnimationClip, AnimationClip?>> clips = [];
+        new ClipOverrides(KitGraph.Player).GetOverrides(clips);
+        AnimationClip[] cycles =
+        [
+            .. clips.Select(pair => pair.Key)
+                .Where(clip => Regex.IsMatch(clip.Name, @"^Kit ((walk|run|sprint|crouch) \d+( seen from the eyes)?|crouch walk)$")),
+        ];
+        Assert.Equal((3 * 8) + (3 * 8) + 1, cycles.Length);
+
+        Assert.All(cycles, clip =>
+        {
+            var person = new SceneObject(clip.Name);
+            HumanSkeleton.Build(person);
+            var graph = new AnimationGraph(
+                clip.Name,
+                clip.Rig,
+                [.. AnimationParameter.All(ParameterKind.Float, RightFoot, LeftFoot)],
+                [new AnimationLayer("Cycle", new AnimationState(clip.Name, clip))]);
+            var animator = person.Add(new Animator { Graph = graph, ApplyRootMotion = true });
+            _world.Step();
+            float slide = 0;
+            foreach (HumanBone toes in (ReadOnlySpan<HumanBone>)[HumanBone.LeftToes, HumanBone.RightToes])
+            {
+                SceneObject ball = animator.GetBone(toes)!;
+                float ground = HumanSkeleton.Joint(toes).Y;
+                Vector3? landed = null;
+                _world.Run(clip.Length * 2, () =>
+                {
+                    bool isDown = ball.Position.Y < ground + 0.003f;
+                    landed = isDown ? landed ?? ball.Position : null;
+                    slide = MathF.Max(slide, landed is { } spot ? (ball.Position - spot).Flat.Length() : 0);
+                });
+            }
+
+            Assert.True(slide < 0.02f, $"{clip.Name} slides {slide:F3} m");
+            person.Destroy();
+        });
+    }
+
+    private static Animator Person()
+    {
+        var person = new SceneObject("Person");
+        HumanSkeleton.Build(person);
+        Animator animator = person.Add(new Animator { Graph = KitGraph.Player, ApplyRootMotion = true });
+        animator.SetBool(ThirdPerson, true);
+        return animator;
+    }
 }
