@@ -165,6 +165,67 @@ public sealed class KitGraphTests : IDisposable
         });
     }
 
+    public static TheoryData<string, (string Parameter, float Value)[], float, string[]> Moves => new()
+    {
+        { "sets out and turns", [(Move, 1), (Angle, -100)], 1, [WalkStart90L, WalkForward] },
+        { "sprints", [(Move, 1), (Sprint, 1)], 1, [RunStart, RunForward] },
+        { "strafes with all directions", [(Move, 1), (MovementInAllDirections, 1), (Left, 1)], 1, [StrafeRunState] },
+        { "strafes from above", [(TopDown, 1), (ThirdPerson, 0), (Move, 1), (Backward, 1)], 1, [StrafeRunState] },
+        { "walks aiming", [(Move, 1), (Aim, 1)], 1, [StrafeWalkState] },
+        { "jumps and lands", [(Jump, 1), (OnFloor, 0)], 0.4f, [JumpIdle] },
+        { "steps off an edge", [(OnFloor, 0)], 0.6f, [StartFalling, FallingLoop] },
+        {
+            "crouches and turns about", [(Crouch, 1), (Move, 1), (Angle, 170)], 1.6f,
+            [CrouchIdle, CrouchStart180R, CrouchStartForward, CrouchWalkForward]
+        },
+        { "crouches and stops", [(Crouch, 1)], 1, [CrouchIdle] },
+        { "looks from the eyes", [(FirstPerson, 1), (ThirdPerson, 0), (Move, 1), (Horizontal, 1)], 1, [Walk] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void TheBaseLayerGoesThroughTheStatesThatTheKitAsksFor(
+        string move, (string Parameter, float Value)[] inputs, float seconds, string[] states)
+    {
+        Animator animator = Person();
+        _world.Run(0.3f);
+        foreach (var (parameter, value) in inputs)
+        {
+            animator.SetFloat(parameter, value);
+        }
+
+        List<string> seen = [];
+        _world.Run(seconds, () =>
+        {
+            if (seen.LastOrDefault() != animator.GetState().Name)
+            {
+                seen.Add(animator.GetState().Name);
+            }
+        });
+
+        Assert.True(seen.SequenceEqual([MainIdle, .. states]), $"{move}: {string.Join(", ", seen)}");
+    }
+
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(1.2f, true)]
+    public void ALongFallLandsHardAndAShortOneSoftly(float secondsInTheAir, bool hard)
+    {
+        Animator animator = Person();
+        _world.Run(0.3f);
+        animator.SetBool(OnFloor, false);
+        _world.Run(secondsInTheAir);
+
+        animator.SetBool(OnFloor, true);
+        _world.Run(0.2f);
+        Assert.Equal(hard ? JumpLandHard : KitGraph.JumpLandSoft, animator.GetState().Name);
+        _world.Run(1.5f);
+        Assert.Equal(MainIdle, animator.GetState().Name);
+    }
+
+    private const string StrafeRunState = KitGraph.StrafeRun;
+    private const string StrafeWalkState = KitGraph.StrafeWalk;
+
     private static Animator Person()
     {
         var person = new SceneObject("Person");
