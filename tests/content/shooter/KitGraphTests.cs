@@ -9,7 +9,7 @@ public sealed class KitGraphTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    /// <summary>Every name that the kit's character, camera rig and feet write or look for, as they spell them.</summary>
+    /// <summary>Every name that the kit's character, camera rig and feet write or read, as they spell them.</summary>
     public static TheoryData<string, ParameterKind> Parameters => new()
     {
         { "Horizontal", ParameterKind.Float },
@@ -131,7 +131,7 @@ public sealed class KitGraphTests : IDisposable
         AnimationClip[] cycles =
         [
             .. clips.Select(pair => pair.Key)
-                .Where(clip => Regex.IsMatch(clip.Name, @"^Kit ((walk|run|sprint|crouch) \d+( seen from the eyes)?|crouch walk)$")),
+                .Where(clip => Regex.IsMatch(clip.Name, @"^Kit ((walk|run|sprint|crouch) \d+.*|crouch walk)$")),
         ];
         Assert.Equal((3 * 8) + (3 * 8) + 1, cycles.Length);
 

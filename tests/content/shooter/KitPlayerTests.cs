@@ -56,7 +56,8 @@ public sealed class KitPlayerTests : IDisposable
                 bones.RightHand, bones.LeftHand, bones.TopBody, bones.Head, bones.Hips, bones.Chest,
                 bones.LeftFoot, bones.RightFoot, bones.LeftElbow, bones.RightElbow,
             }.Select(bone => Enum.Parse<HumanBone>(bone.Name)));
-        Assert.Equal((bones.TopBody, bones.TopBody), (player.DirectionObject.Parent, player.HandDirectionObject.Parent));
+        Assert.Equal(bones.TopBody, player.DirectionObject.Parent);
+        Assert.Equal(bones.TopBody, player.HandDirectionObject.Parent);
         Assert.Equal(bones.Head, player.CameraPosition.Parent);
         Assert.Equal(player.Root, player.CameraRig.Parent);
         Assert.InRange(player.CameraPosition.Position.Y, 1.64f, 1.7f);
