@@ -27,8 +27,8 @@ public sealed class SoldierModel
     public static SoldierModel Build(SceneObject owner, SoldierKind kind, Wardrobe? wardrobe = null)
     {
         var look = LookOf(kind);
-        var bones = HumanSkeleton.Build(owner);
         var body = new SceneObject("Body", owner) { Layer = owner.Layer };
+        var bones = HumanSkeleton.Build(owner);
         var skin = body.Add(new SkinRenderer
         {
             Bones = bones,
