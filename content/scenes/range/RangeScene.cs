@@ -1,0 +1,89 @@
+using StockTemplateProjects;
+
+namespace Backblast.Content;
+
+/// <summary>
+/// A development scene for the shooter kit: a firing range at a desert base, with a course of slopes, stairs, steps,
+/// a low roof, walls and a ledge, tall grass to hide in, firing lanes, and ground kept for targets and enemies.
+/// </summary>
+public static class RangeScene
+{
+    public const string Name = "range";
+
+    private const float ViewBehind = 3.2f; // metres behind the spawn point that the stand-in camera looks from
+    private const float ViewHeight = 2; // metres
+    private const float ViewPitch = 8; // degrees down
+
+    /// <summary>
+    /// The layers of a scene for the shooter kit, which finds them by name; the noise sphere's and the interface's
+    /// layers are the numbers that it puts things on directly.
+    /// </summary>
+    public static LayerTable Layers { get; } = new()
+    {
+        [0] = Shooter.LayerNames.Default,
+        [Shooter.LayerNames.UILayer] = Shooter.LayerNames.UI,
+        [9] = Shooter.LayerNames.Character,
+        [10] = Shooter.LayerNames.Head,
+        [11] = Shooter.LayerNames.Enemy,
+        [Shooter.LayerNames.NoiseColliderLayer] = Shooter.LayerNames.NoiseCollider,
+        [13] = Shooter.LayerNames.Grass,
+        [14] = Shooter.LayerNames.Smoke,
+        [15] = Shooter.LayerNames.MultiplayerCharacter,
+    };
+
+    public static SceneDefinition Definition { get; } = new(Name, Build) { Layers = Layers };
+
+    /// <summary>The navigation mesh is made for the kit's mover: what it can climb, and no more.</summary>
+    public static NavSettings Navigation { get; } = new()
+    {
+        StepHeight = RangeLayout.Climbable,
+        MaxSlope = RangeLayout.SlopeLimit,
+    };
+
+    private static void Build()
+    {
+        var root = RangeSite.Site.Build();
+        Ambience.Add(root, RangeLayout.Setting.Ambience);
+        RangeSite.BuildFence(root);
+        RangeCourse.Build(root);
+        MarkStealthZone(root, RangeLayout.StealthZone);
+
+        var fence = RangeLayout.Fence;
+        new SceneObject("Navigation", root).Add(new NavSurface
+        {
+            Settings = Navigation,
+            LayerMask = 1 << Layers.NumberOf(Shooter.LayerNames.Default),
+            Area = new Bounds(new Vector3(fence.Min.X, -1, fence.Min.Y), new Vector3(fence.Max.X, 8, fence.Max.Y)),
+        });
+
+        var (position, yaw) = RangeLayout.Spawn;
+        PlacePlayer(new SceneObject("Player spawn") { Position = position, Rotation = Quaternion.Euler(0, yaw, 0) });
+    }
+
+    /// <summary>
+    /// The hook for the player: the kit's player is to be built on the spawn point, in its third-person view. Until it
+    /// is, a free-flying camera stands where that view looks from: W A S D, Q and E move it, the right button turns it.
+    /// </summary>
+    public static void PlacePlayer(SceneObject spawn)
+    {
+        var camera = new SceneObject("Free camera")
+        {
+            Tag = Camera.MainTag,
+            Position = spawn.Position - spawn.Forward * ViewBehind + Vector3.Up * ViewHeight,
+            Rotation = spawn.Rotation * Quaternion.Euler(ViewPitch, 0, 0),
+        };
+        camera.Add<Camera>();
+        camera.Add<SoundListener>();
+        camera.Add<SimpleCameraController1>();
+    }
+
+    /// <summary>
+    /// The place of the stealth zone: the zone takes its box from its object's position and, along x and z, its
+    /// scale, so the object is scaled to the area and has nothing beneath it.
+    /// </summary>
+    private static void MarkStealthZone(SceneObject parent, RangeArea area) => _ = new SceneObject(area.Name, parent)
+    {
+        LocalPosition = area.Middle,
+        LocalScale = new Vector3(area.Size.Width, 1, area.Size.Depth),
+    };
+}
