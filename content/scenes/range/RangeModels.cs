@@ -15,12 +15,15 @@ internal static class RangeModels
     public static readonly Paint Fair = Livery.Yellow;
     public static readonly Paint TooFar = Livery.Red;
 
-    /// <summary>A concrete block, with a painted band around its top when it is a step to be judged.</summary>
+    /// <summary>
+    /// A block of precast concrete, in sections with grooves between, and a painted band around its top when it is a
+    /// step to be judged.
+    /// </summary>
     public static Mesh Block(CourseBlock block, Livery livery, Paint? edge)
     {
         var model = new MeshBuilder(block.Name.Length);
         var size = block.Size;
-        model.Box(size, bevel: Bevel).Rest().Paint(livery.Concrete).Mottle(0.05f);
+        Sections(model, size, livery.Concrete);
         if (edge is { } paint)
         {
             model.Box(size.X + 2 * Proud, Band, size.Z + 2 * Proud).Rest(size.Y - Band - Bevel).Paint(paint);
@@ -33,9 +36,10 @@ internal static class RangeModels
     public static Mesh Deck(CourseBlock deck, Livery livery, float railing)
     {
         var model = new MeshBuilder(7);
+        const float Coping = 0.12f; // metres
         var (size, half) = (deck.Size, deck.Size / 2);
-        model.Box(size, bevel: 0.06f).Rest().Paint(livery.Concrete * 0.96f).Mottle(0.05f);
-        model.Box(size.X + 0.04f, 0.12f, size.Z + 0.04f, 0.02f).Rest(size.Y - 0.12f).Paint(livery.Concrete * 1.05f);
+        Sections(model, size with { Y = size.Y - Coping }, livery.Concrete * 0.96f);
+        model.Box(size.X + 0.04f, Coping, size.Z + 0.04f, 0.02f).Rest(size.Y - Coping).Paint(livery.Concrete * 1.05f);
         Fittings.Door(model, Livery.Iron, Livery.Steel).Yaw(90).At(-half.X - 0.01f, 0, 1);
         Fittings.Window(model, 0.8f, 0.3f, livery.Concrete * 0.7f, Livery.Rubber).Yaw(90)
             .At(-half.X - 0.01f, 2.2f, -1.4f);
@@ -47,6 +51,22 @@ internal static class RangeModels
         }
 
         return model.ShadeGround(1.2f).Build(deck.Name);
+    }
+
+    /// <summary>A box standing on the origin, cast in sections along its longer side.</summary>
+    private static void Sections(MeshBuilder model, Vector3 size, Paint concrete)
+    {
+        const float Section = 2; // metres, at most
+        var isAlongX = size.X >= size.Z;
+        var length = isAlongX ? size.X : size.Z;
+        var count = (int)MathF.Ceiling(length / Section);
+        var piece = isAlongX ? size with { X = length / count } : size with { Z = length / count };
+        for (var i = 0; i < count; i++)
+        {
+            var offset = (i + 0.5f) * length / count - length / 2;
+            model.Box(piece, bevel: Bevel).Rest().At(isAlongX ? offset : 0, 0, isAlongX ? 0 : offset)
+                .Paint(concrete).Vary(0.03f).Mottle(0.05f);
+        }
     }
 
     /// <summary>The deck's railings, along its west and north edges, in its own space.</summary>
@@ -62,7 +82,7 @@ internal static class RangeModels
     public static Mesh Slope(CourseSlope slope, Livery livery, Paint crest)
     {
         var model = new MeshBuilder((int)slope.Degrees);
-        Wedge(model, slope).Paint(livery.Concrete * 0.94f).Mottle(0.04f);
+        Wedge(model, slope).Paint(livery.Concrete * 0.8f).Mottle(0.04f);
 
         var length = MathF.Sqrt(slope.Run * slope.Run + slope.Rise * slope.Rise);
         var ribs = (int)(length / RibSpacing);
@@ -70,7 +90,7 @@ internal static class RangeModels
         {
             for (var rib = 1; rib < ribs; rib++)
             {
-                model.Box(slope.Width - 0.2f, 0.02f, 0.05f).Paint(livery.Concrete * 0.78f)
+                model.Box(slope.Width - 0.2f, 0.02f, 0.05f).Paint(livery.Concrete * 0.62f)
                     .At(0, Proud, rib * length / ribs - length / 2);
             }
 

@@ -73,6 +73,9 @@ internal static class RangeSite
         Props.Hangar.At(34, 53, yaw: 180), Props.Palm.At(-36, 4), Props.Palm.At(40, 10), Props.LeaningPalm.At(14, 50),
         Props.Barrier.At(3, 19, yaw: -10), Props.CrateRow.At(-12, 31, yaw: 5), Props.Tyres.At(-9.5f, -1),
         Props.Sandbags.At(-20, 30, yaw: 180), Props.Cone.At(-16, -14), Props.Cone.At(-16, -24),
+        Props.Flag.At(-29.4f, 22.4f).Raised(RangeLayout.Deck.Size.Y), Props.LampPost.At(-14, 2, yaw: 90),
+        Props.AmmoBoxes.At(-31, 8.5f, yaw: 80).Raised(RangeLayout.Bank.Size.Y),
+        Props.Crate.At(-16, 9.3f, yaw: 10).Raised(RangeLayout.Bank.Size.Y),
     ];
 
     /// <summary>Sandbags across the head of each lane, whose sheltered side faces the firing point.</summary>
