@@ -44,9 +44,7 @@ public static class RangeLayout
         new(55, Crest: (-30.5f, 4), Rise: 1.6f, Width: 3),
     ];
 
-    /// <summary>The steepest slope that can be walked, and the one that cannot.</summary>
-    public static CourseSlope SteepestWalkable => Slopes[2];
-
+    /// <summary>The one slope that is too steep to walk up.</summary>
     public static CourseSlope TooSteep => Slopes[3];
 
     public static CourseStairs BankStairs { get; } =
@@ -90,7 +88,7 @@ public static class RangeLayout
     /// <summary>The middle of each firing lane, along x.</summary>
     public static IReadOnlyList<float> Lanes { get; } = [15, 21, 27, 33];
 
-    /// <summary>Concrete laid on the ground, from one corner to the other.</summary>
+    /// <summary>Concrete laid on the ground: the parade square that the player starts on, the firing point.</summary>
     public static IReadOnlyList<RangeArea> Paving { get; } =
         [new("Parade square", (1, -19), (10, 9)), new("Firing point", (24, -7.25f), (28, 5.5f))];
 

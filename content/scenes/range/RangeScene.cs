@@ -13,6 +13,7 @@ public static class RangeScene
     private const float ViewBehind = 3.2f; // metres behind the spawn point that the stand-in camera looks from
     private const float ViewHeight = 2; // metres
     private const float ViewPitch = 8; // degrees down
+    private const float HighestFloor = 8; // metres: above the deck and every roof that can be stood on
 
     /// <summary>
     /// The layers of a scene for the shooter kit, which finds them by name; the noise sphere's and the interface's
@@ -52,8 +53,9 @@ public static class RangeScene
         new SceneObject("Navigation", root).Add(new NavSurface
         {
             Settings = Navigation,
-            LayerMask = 1 << Layers.NumberOf(Shooter.LayerNames.Default),
-            Area = new Bounds(new Vector3(fence.Min.X, -1, fence.Min.Y), new Vector3(fence.Max.X, 8, fence.Max.Y)),
+            LayerMask = Layers.MaskOf(Shooter.LayerNames.Default),
+            Area = new Bounds(
+                new Vector3(fence.Min.X, -1, fence.Min.Y), new Vector3(fence.Max.X, HighestFloor, fence.Max.Y)),
         });
 
         var (position, yaw) = RangeLayout.Spawn;

@@ -7,6 +7,7 @@ namespace Backblast.Content;
 internal static class RangeSite
 {
     private const float FenceHeight = 2.1f; // metres that the fence stops a player at
+    private const float FenceThickness = 0.2f; // metres
     private const float GateX = 2; // the middle of the gate in the southern fence
     private const float GateHalfWidth = 4; // metres of open ground either side of the gate's middle
     private const float KeptInset = 2.5f; // metres inside the fence where the land may add its own props
@@ -28,11 +29,11 @@ internal static class RangeSite
         var fence = new SceneObject("Fence", parent);
         foreach (var (from, to) in FenceLines())
         {
-            var run = to - from;
+            var run = Vector2.Max(Vector2.Abs(to - from), new Vector2(FenceThickness));
             fence.Add(new BoxCollider
             {
                 Center = new Vector3((from.X + to.X) / 2, FenceHeight / 2, (from.Y + to.Y) / 2),
-                Size = new Vector3(MathF.Max(MathF.Abs(run.X), 0.2f), FenceHeight, MathF.Max(MathF.Abs(run.Y), 0.2f)),
+                Size = new Vector3(run.X, FenceHeight, run.Y),
             });
         }
     }
