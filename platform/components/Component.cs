@@ -92,7 +92,7 @@ public abstract partial class Component : SceneItem
         }
     }
 
-    internal override void DestroyNow()
+    internal override void TearDown()
     {
         if (_isEnding)
         {
@@ -107,6 +107,12 @@ public abstract partial class Component : SceneItem
 
     internal void NotifyDestroyed()
     {
+        // A destroy callback may destroy the object, whose teardown comes back here.
+        if (_isEnding)
+        {
+            return;
+        }
+
         _isEnding = true;
         Refresh();
         if (_isCreated)

@@ -102,12 +102,15 @@ public sealed partial class SceneObject
             return;
         }
 
-        // Components only leave in the destruction step, and those added by a receiver come too late for this message.
-        int count = _components.Count;
-        for (int i = 0; i < count && i < _components.Count; i++)
+        // Those that a receiver adds come too late for this message, and those that it destroys hear no more.
+        using var receivers = PooledList<Component>.Rent();
+        receivers.Items.AddRange(_components);
+        foreach (Component component in receivers.Items)
         {
-            Component component = _components[i];
-            component.Info.Receivers.Deliver(component, message, argument);
+            if (!component.IsDestroyed)
+            {
+                component.Info.Receivers.Deliver(component, message, argument);
+            }
         }
     }
 
