@@ -52,6 +52,11 @@ public abstract partial class Component : SceneItem
         }
     }
 
+    /// <summary>Fills in settings from the object that a component made with its defaults is about to join.</summary>
+    internal virtual void TakeDefaultsFrom(SceneObject owner)
+    {
+    }
+
     internal void AttachTo(SceneObject owner)
     {
         if (Object is not null)

@@ -10,8 +10,14 @@ public sealed partial class SceneObject
     /// <summary>Changes whenever a component is attached or detached, so that a look-up can be kept until then.</summary>
     internal int ComponentsVersion { get; private set; }
 
+    /// <summary>Attaches a component with its defaults, which a collider takes from the object's mesh.</summary>
     public T Add<T>()
-        where T : Component, new() => Add(new T());
+        where T : Component, new()
+    {
+        T component = new();
+        component.TakeDefaultsFrom(this);
+        return Add(component);
+    }
 
     /// <summary>Attaches a component. On an active object it is created and enabled at once, and starts later.</summary>
     public T Add<T>(T component)
