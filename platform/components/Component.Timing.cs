@@ -57,7 +57,7 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>Stops every sequence of this component that was started by that name. None running, nothing happens.</summary>
+    /// <summary>Stops every sequence of this component started by that name. With none, nothing happens.</summary>
     public void StopSequences(string method)
     {
         for (int i = 0; i < _timedWork?.Count; i++)

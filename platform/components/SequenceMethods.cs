@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Backblast.Platform;
 
-/// <summary>The methods of one component type that a sequence can be started from by name, looked up once each.</summary>
+/// <summary>The methods of one component type that sequences can be started from by name, each looked up once.</summary>
 internal sealed class SequenceMethods(Type type)
 {
     private const BindingFlags Declared =

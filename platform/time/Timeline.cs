@@ -15,7 +15,7 @@ internal sealed class Timeline
 
     public void AddAtFrameEnd(TimedWork work) => _atFrameEnd.Add(work);
 
-    /// <summary>Resumes the work that waits for the frame's end. What asks for it again then waits for the next.</summary>
+    /// <summary>Resumes the work that waits for the frame's end. Asking again then waits for the next one.</summary>
     public void RunFrameEnd()
     {
         (_endingFrame, _atFrameEnd) = (_atFrameEnd, _endingFrame);

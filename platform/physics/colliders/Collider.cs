@@ -54,7 +54,7 @@ public abstract class Collider : Component
     /// </summary>
     public abstract void AppendTriangles(List<Vector3> corners);
 
-    /// <summary>A collider added with its defaults to an object that shows a mesh takes its shape from that mesh.</summary>
+    /// <summary>A collider added with its defaults to an object that shows a mesh takes that mesh's shape.</summary>
     internal override void TakeDefaultsFrom(SceneObject owner)
     {
         if (owner.Get<MeshRenderer>()?.Mesh is { } mesh)

@@ -50,7 +50,7 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
             bool wasIn = _earlier.Contains(first, second);
             if (!first.Exists() || !second.Exists())
             {
-                // A listener told earlier in this step destroyed one of them, and a pair that never entered never leaves.
+                // A listener told earlier in this step destroyed one of them. A pair that never entered never leaves.
                 if (!wasIn)
                 {
                     _present.Forget(first, second);

@@ -179,7 +179,8 @@ public sealed class LifecycleTests : IDisposable
         _world.Step(2);
 
         string[] journal = Probe.TakeJournal().Split(' ');
-        Assert.Equal(["c.destroy", "p.destroy", "p.destroy"], journal.Where(entry => entry.EndsWith(".destroy")).Order());
+        string[] destroyed = [.. journal.Where(entry => entry.EndsWith(".destroy")).Order()];
+        Assert.Equal(["c.destroy", "p.destroy", "p.destroy"], destroyed);
         Assert.True(journal.Count(entry => entry == "p.hit") <= 1, "A destroyed receiver hears no more.");
         Assert.Equal((0, 0), (_world.World.ObjectCount, Scenes.FindAll<Probe>().Count));
     }
