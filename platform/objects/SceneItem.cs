@@ -29,7 +29,8 @@ public abstract class SceneItem
 
     /// <summary>
     /// Destroys the item before this returns: its disable and destroy callbacks run, and from then on it no longer
-    /// exists and no search finds it. Any callback may call it, the item's own included.
+    /// exists and no search finds it. Any callback may call it, the item's own included. As with <see cref="Destroy"/>,
+    /// a template is left alone.
     /// </summary>
     public void DestroyNow()
     {
