@@ -35,6 +35,9 @@ public sealed record CharacterDesign
 
     public bool IsTakingDamage { get; init; } = true;
 
+    /// <summary>What one of the player's kind wears, his launcher included; none wears the shared wardrobe.</summary>
+    public Wardrobe? Wardrobe { get; init; }
+
     public SceneObject? Parent { get; init; }
 
     /// <summary>Where its feet stand in the world.</summary>

@@ -20,7 +20,7 @@ public sealed class CoverKitCharacter
     {
         Root = new SceneObject(design.Name, design.Parent) { Layer = Layers.CharacterLayer };
         Root.SetPose(design.Position, Quaternion.Euler(0, design.Yaw, 0));
-        Model = SoldierModel.Build(Root, design.Kind);
+        Model = SoldierModel.Build(Root, design.Kind, design.Wardrobe);
 
         var hasLauncher = design.Weapons.Contains(WeaponKind.Launcher);
         Root.Add(new RigidBody { Mass = Mass, IsCharacter = true, UseGravity = false });
@@ -32,7 +32,7 @@ public sealed class CoverKitCharacter
         Actor.Side = design.Side;
         Root.Add<CharacterAlerts>();
         Root.Add<Footsteps>();
-        Arm(design.Weapons);
+        Arm(design.Weapons, design.Wardrobe);
     }
 
     public SceneObject Root { get; }
@@ -50,12 +50,12 @@ public sealed class CoverKitCharacter
 
     public static CoverKitCharacter Build(CharacterDesign design) => Scenes.Assemble(() => new CoverKitCharacter(design));
 
-    private void Arm(WeaponKind[] kinds)
+    private void Arm(WeaponKind[] kinds, Wardrobe? wardrobe)
     {
         var carried = new List<WeaponDescription>();
         foreach (var kind in kinds)
         {
-            var weapon = _weapons[kind] = CoverKitWeapon.Build(kind, Model[HumanBone.RightHand]);
+            var weapon = _weapons[kind] = CoverKitWeapon.Build(kind, Model[HumanBone.RightHand], wardrobe);
             if (kind == WeaponKind.Grenade)
             {
                 Motor.Grenade.Right = weapon.Root;

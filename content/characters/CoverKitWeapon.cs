@@ -17,10 +17,10 @@ public sealed class CoverKitWeapon
     /// <summary>What a motor or an inventory is given to hold this weapon.</summary>
     public WeaponDescription Description => new() { RightItem = Root };
 
-    /// <summary>Builds a weapon in a hand.</summary>
-    public static CoverKitWeapon Build(WeaponKind kind, SceneObject hand) => Scenes.Assemble(() =>
+    /// <summary>Builds a weapon in a hand. A launcher takes the given wardrobe, or else the shared one.</summary>
+    public static CoverKitWeapon Build(WeaponKind kind, SceneObject hand, Wardrobe? wardrobe = null) => Scenes.Assemble(() =>
     {
-        var model = WeaponModel.Build(null, kind);
+        var model = WeaponModel.Build(null, kind, wardrobe);
         HumanSkeleton.PutInHand(model.Root, hand);
         switch (kind)
         {

@@ -64,16 +64,22 @@ public static partial class GameScene
         return (first.Spot - Vector3.FromYaw(first.Yaw) * Stop.RunUp, first.Yaw);
     }
 
-    /// <summary>The player: the cover kit's character with the launcher, run along the route and aimed by looking.</summary>
+    /// <summary>
+    /// The player: the kit's character with the launcher, run along the route and aimed by looking. He wears the
+    /// costume and carries the launcher chosen in the store, as the menu's soldier does.
+    /// </summary>
     private static PlayerRig BuildPlayer(Level level, GameControllerCover controller, AGameControllerKit route)
     {
         var (position, yaw) = StartOf(level);
+        var wardrobe = new Wardrobe();
         var player = CoverKitCharacter.Build(CharacterDesign.Player with
         {
             Position = position,
             Yaw = yaw,
             IsTakingDamage = false,
+            Wardrobe = wardrobe,
         });
+        player.Root.Add(wardrobe.Customization());
         var rig = PlayerRig.Attach(player.Motor, InputMap.LookAndFire);
         player.Root.Add(new NavAgent
         {
@@ -84,7 +90,7 @@ public static partial class GameScene
         });
         route.rma = player.Root.Add(new RootMotionNavmeshAgent { TPC = rig.Controller });
         controller.Player = player.Root;
-        controller.playerfirescript = PlayerLauncher.Attach(player, rig.Camera.Object.Require<Camera>());
+        controller.playerfirescript = PlayerLauncher.Attach(player, rig.Camera.Object.Require<Camera>(), wardrobe);
         WarmUpTheShot(controller.playerfirescript);
         return rig;
     }

@@ -31,7 +31,5 @@ public sealed class UpgradeStat
 
     public float LevelOf(int launcher) => Settings.GetFloat(_keys[launcher]);
 
-    public bool IsFull(int launcher) => LevelOf(launcher) > 1 - Step / 2;
-
     public void Raise(int launcher) => Settings.SetFloat(_keys[launcher], LevelOf(launcher) + Step);
 }

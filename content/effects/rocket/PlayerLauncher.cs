@@ -7,8 +7,11 @@ public static class PlayerLauncher
 {
     public const int AimMask = 1 << Layers.GeometryLayer | 1 << Layers.CharacterLayer;
 
-    /// <summary>Wires up the launcher chosen in the menu, aimed through the middle of a camera's view.</summary>
-    public static RocketLauncher Attach(CoverKitCharacter player, Camera camera) => Scenes.Assemble(() =>
+    /// <summary>
+    /// Wires up the launcher chosen in the menu, aimed through the middle of a camera's view. Its rockets take their
+    /// look from the wardrobe that the launcher was built with.
+    /// </summary>
+    public static RocketLauncher Attach(CoverKitCharacter player, Camera camera, Wardrobe wardrobe) => Scenes.Assemble(() =>
     {
         Sounds.PrepareInBackground();
 
@@ -17,7 +20,7 @@ public static class PlayerLauncher
         var spawnPoint = new SceneObject("Rocket spawn point", player.Root);
         var launcher = player.Root.Add(new RocketLauncher
         {
-            Rocketbulletprefab = Rockets.Build(BlastLook.Of(kind).Flame, player.Actor, model.Eject!),
+            Rocketbulletprefab = Rockets.Build(BlastLook.Of(kind).Flame, player.Actor, model.Eject!, wardrobe),
             spawnpoint = spawnPoint,
             playerCamera = camera,
             targetLayer = AimMask,

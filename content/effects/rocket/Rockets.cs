@@ -21,7 +21,9 @@ public static class Rockets
     /// <param name="flame">The colour of the exhaust.</param>
     /// <param name="owner">Who the survivors blame.</param>
     /// <param name="breech">Where the back-blast comes out.</param>
-    public static SceneObject Build(Color flame, BaseActor owner, SceneObject breech) => Template.Build(() =>
+    /// <param name="wardrobe">That of the launcher that fires it, whose look the rocket takes.</param>
+    public static SceneObject Build(
+        Color flame, BaseActor owner, SceneObject breech, Wardrobe wardrobe) => Template.Build(() =>
     {
         var rocket = new SceneObject("Rocket") { Layer = GameLayers.Rocket };
         rocket.Add(new RigidBody { Mass = Mass, UseGravity = false, Drag = 0f });
@@ -36,7 +38,7 @@ public static class Rockets
         });
         rocket.Add(new SoundSource { Clip = Sounds.Flight, Loops = true, PlaysOnEnable = true, Range = new(7, 120) });
 
-        var model = WeaponModel.BuildRocket(rocket);
+        var model = WeaponModel.BuildRocket(rocket, wardrobe);
         model.LocalScale = Vector3.One * ModelScale;
         model.Add(new rotationScript { Rotation = Vector3.Forward, speed = 540 });
         var nozzle = model.FindChild("Exhaust")!;

@@ -38,7 +38,7 @@ internal static class UpgradesScreen
             var row = panel.Box(Place.Row(80 + offers.Count * RowPitch, 73, margin: 20), Palette.Raised, 14).Element;
             row.Icon(icon, Place.Left(16, 0, 40, 40), Palette.Gold).BottomColor = Palette.Orange;
             row.Text(name, 24, Place.TopLeft(74, 8, BarWidth, 28), align: Align.Left);
-            offers.Add(Offer(row, name, () => stat.IsFull(menu.currentbazooka), buy, watch));
+            offers.Add(Offer(row, name, buy, watch));
             return SteppedBar(row);
         }
     }
@@ -54,16 +54,14 @@ internal static class UpgradesScreen
         return bar;
     }
 
-    private static SceneObject Offer(Element row, string name, Func<bool> isFull, Action buy, Action watch)
+    /// <summary>A full bar still takes steps: the stored level has no top.</summary>
+    private static SceneObject Offer(Element row, string name, Action buy, Action watch)
     {
         var offer = row.Group("Offer", Place.Right(12, 0, 240, 54)).PopsIn();
-        offer.Heading("Max", 32, Place.Fill(), Palette.Gold).Element.ShownWhile(isFull);
-
-        var buttons = offer.Group("Buttons").ShownWhile(() => !isFull());
-        var face = buttons.Tile($"Buy {name}", Place.Left(0, 0, 144, 54), Palette.Orange, buy);
+        var face = offer.Tile($"Buy {name}", Place.Left(0, 0, 144, 54), Palette.Orange, buy);
         face.Price($"{UIControllerScript.UpgradePrice}", Place.Center(4, 0, 104, 30), Palette.Text)
             .Embossed(Palette.Orange);
-        buttons.Button($"Watch for {name}", "", Icons.Video, Place.Right(0, 0, 84, 54), Palette.Green, watch);
+        offer.Button($"Watch for {name}", "", Icons.Video, Place.Right(0, 0, 84, 54), Palette.Green, watch);
         return offer.Object;
     }
 }

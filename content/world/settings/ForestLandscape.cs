@@ -9,7 +9,7 @@ internal sealed class ForestLandscape(Site site) : Landscape(site)
 
     public static readonly Daylight[] Lights =
     [
-        new((245, 27, 0xFFD49A, 1.35f), (0x98A2C4, 0x77785C), (0x4870B4, 0xF6D2A0), (0xFFE4C0, 0.4f), FogEnd: 620),
+        new((245, 14, 0xFFA35C, 1.45f), (0x9A92BC, 0x76684E), (0x34407E, 0xFFA066), (0xFFA878, 0.45f), FogEnd: 580),
         new((292, 21, 0xFFB676, 1.55f), (0x9A98C8, 0x746A60), (0x3C4690, 0xF4AC84), (0xFFB89A, 0.5f), FogEnd: 560),
         new((70, 19, 0xFFA488, 1.25f), (0x8E96D0, 0x64647A), (0x262E70, 0xC88CA0), (0xE89CA4, 0.45f), FogEnd: 520),
     ];

@@ -79,6 +79,26 @@ public sealed class LevelCheckTests
         }
     }
 
+    /// <summary>The forest is the setting at dusk, so its levels have a darker sky overhead than any other light.</summary>
+    [Fact]
+    public void EveryForestLevelIsLitAsDusk()
+    {
+        var daylit = Setting.All.Where(setting => setting != Setting.Forest)
+            .SelectMany(setting => Enum.GetValues<TimeOfDay>().Select(time => Overhead(setting.LightAt(time))))
+            .Min();
+        foreach (var level in Levels.All.Where(level => level.Site.Setting == Setting.Forest))
+        {
+            var overhead = Overhead(level.Site.Setting.LightAt(level.Site.Time));
+            Assert.True(overhead < daylit, $"{level.Name}'s sky overhead is {overhead}, as light as a day's {daylit}");
+        }
+
+        static float Overhead(Daylight light)
+        {
+            var sky = light.ToAtmosphere().ZenithColor;
+            return 0.2126f * sky.R + 0.7152f * sky.G + 0.0722f * sky.B;
+        }
+    }
+
     private static TestWorld Loaded(int number)
     {
         var world = new TestWorld(SceneCatalog.All);

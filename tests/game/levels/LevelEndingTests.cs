@@ -17,6 +17,9 @@ public sealed class LevelEndingTests
         }
 
         Assert.Equal((0, LevelEnding.None), (game.Controller.Bulletcount, game.Ending));
+
+        // The tube reloads after each shot, at zero too: it shows the rocket that the next press launches.
+        Assert.True(game.Controller.playerfirescript.Originalmesh.IsActive);
         game.FireAt(wide);
         Assert.Equal(LevelEnding.OutOfBullets, game.Ending);
         Assert.True(game.Controller.OutofbulletsUI.IsActive);

@@ -34,4 +34,29 @@ public sealed class LevelPlayTests
         Assert.Equal(LevelEnding.Complete, game.Ending);
         Assert.Equal([kind], kinds);
     }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void TheSoldierInPlayWearsAndCarriesWhatWasChosenInTheStore(int launcher, int costume)
+    {
+        using var game = new TestLevel(1, launcher, costume: costume);
+        game.WaitAtStop();
+        var design = Wardrobe.LauncherNames[launcher];
+        Assert.Equal(
+            [Wardrobe.CostumeNames[costume], $"{design} tail", $"{design} tube", $"{design} warhead"],
+            MeshesOn(game.Controller.Player));
+
+        var skyward = Quaternion.Euler(-90, 0, 0);
+        var rocket = game.Controller.playerfirescript.Rocketbulletprefab.Copy(Vector3.Up * 20, skyward);
+        game.Step();
+        Assert.Equal([$"{design} rocket"], MeshesOn(rocket));
+    }
+
+    private static List<string> MeshesOn(SceneObject owner)
+    {
+        var renderers = new List<Renderer>();
+        owner.GetAllInChildren(renderers);
+        return [.. renderers.Where(renderer => renderer.Enabled).Select(renderer => renderer.Mesh!.Name).Order()];
+    }
 }

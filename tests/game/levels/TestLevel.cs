@@ -7,12 +7,14 @@ namespace Backblast.Game.Tests;
 public sealed class TestLevel : TestWorld
 {
     /// <param name="launcher">The launcher chosen in the menu, which sets the kind of blast.</param>
-    public TestLevel(int number, int launcher = 0, int seed = 1, string? dataDirectory = null)
+    /// <param name="costume">The costume chosen in the menu.</param>
+    public TestLevel(int number, int launcher = 0, int seed = 1, string? dataDirectory = null, int costume = 0)
         : base(SceneCatalog.All, seed, dataDirectory)
     {
         FrameTime = 1f / 30f;
         Player = new RocketPlayer(this);
         Progress.Launchers.Selected = launcher;
+        Progress.Costumes.Selected = costume;
         SceneCatalog.LoadLevel(number);
         Step();
     }

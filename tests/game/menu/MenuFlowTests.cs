@@ -48,6 +48,24 @@ public sealed class MenuFlowTests
         Assert.Equal(0, Progress.TotalCoins);
     }
 
+    /// <summary>The offers come when level 11 unlocks, ten cleared, and when level 20 does.</summary>
+    [Theory]
+    [InlineData(0, "0 / 10", "1 / 20")]
+    [InlineData(2, "2 / 10", "3 / 20")]
+    [InlineData(10, "10 / 10", "11 / 20")]
+    [InlineData(19, "10 / 10", "20 / 20")]
+    public void TheMissionsCountTheLevelsClearedAndTheLevelReached(int highest, string cleared, string reached)
+    {
+        using var game = TestMenu.AtMainMenu(highestLevel: highest);
+        game.Click("Missions");
+
+        var labels = new List<Label>();
+        game.Menu.MissionUI.GetAllInChildren(labels);
+        var shown = string.Join(" | ", labels.Select(label => label.Text));
+        Assert.Contains($"Clear level 10 | {cleared} |", shown);
+        Assert.Contains($"Reach level 20 | {reached} |", shown);
+    }
+
     [Fact]
     public void OnlyUnlockedLevelsStart()
     {

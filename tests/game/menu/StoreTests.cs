@@ -92,9 +92,9 @@ public sealed class StoreTests
     [InlineData("Range", "range")]
     [InlineData("Strength", "strength")]
     [InlineData("Damage", "damage")]
-    public void AStatRisesByCoinsOrVideosUntilItsBarIsFull(string name, string stat)
+    public void AStatRisesByCoinsOrVideosToAFullBarAndOnPastIt(string name, string stat)
     {
-        using var game = TestMenu.AtMainMenu(coins: 8 * 800);
+        using var game = TestMenu.AtMainMenu(coins: 9 * 800);
         game.Click("Upgrades");
         game.Watch($"Watch for {name}");
         for (var step = 0; step < 8; step++)
@@ -102,11 +102,15 @@ public sealed class StoreTests
             game.Click($"Buy {name}");
         }
 
-        Assert.Equal(0, Progress.TotalCoins);
         Assert.Equal(1, Settings.GetFloat($"Bazooka0{stat}"), 0.001f);
         Assert.Equal(0.1f, Settings.GetFloat($"Bazooka1{stat}"));
-        Assert.False(game.CanClick($"Buy {name}") || game.CanClick($"Watch for {name}"));
+        game.Step();
         Assert.Single(Scenes.FindAll<Image>(), image => image.Object.Parent?.Parent?.Parent?.Name == "Stats"
             && image.BottomColor == Palette.Blue && image.Fill > 0.99f);
+
+        game.Click($"Buy {name}");
+        game.Watch($"Watch for {name}");
+        Assert.Equal(0, Progress.TotalCoins);
+        Assert.Equal(1.2f, Settings.GetFloat($"Bazooka0{stat}"), 0.001f);
     }
 }
