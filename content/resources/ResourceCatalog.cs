@@ -6,5 +6,5 @@ namespace Backblast.Content;
 /// </summary>
 public static class ResourceCatalog
 {
-    public static IReadOnlyList<ResourceDefinition> All { get; } = [];
+    public static IReadOnlyList<ResourceDefinition> All { get; } = [ShooterInput.Definition];
 }

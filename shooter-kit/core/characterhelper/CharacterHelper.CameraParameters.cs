@@ -83,7 +83,7 @@ public static partial class CharacterHelper
         public bool alwaysTPAimMode;
 
         /// <summary>The cursor of the locked top-down view.</summary>
-        public Sprite? CursorImage;
+        public Texture? CursorImage;
 
         /// <summary>The head bob that weapons without their own use.</summary>
         public BobbingValues bobbingValues = null!;
