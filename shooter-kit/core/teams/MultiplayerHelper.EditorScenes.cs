@@ -1,0 +1,6 @@
+namespace Tamblor.Brask.Scripts;
+
+public static partial class MultiplayerHelper
+{
+    public sealed class EditorScenes;
+}
