@@ -9,15 +9,15 @@ public sealed class FeetTests
     [InlineData("stairs")]
     public void EachFootsGoalStandsOnTheGroundUnderIt(string ground)
     {
-        using var world = KitScene.Load();
-        Func<float, float> height = ground == "slope" ? Slope(25) : Stairs(rise: 0.2f, depth: 0.3f);
-        var feet = Feet(KitPlayer.Build(Vector3.Zero).Start());
+        using var world = Load();
+        Func<float, float> height = ground == "slope" ? Slope(25) : Stairs(count: 5, rise: 0.2f, depth: 0.3f);
+        var feet = Feet(Standing(world));
 
         world.Run(0.5f);
 
         foreach (var goal in new[] { feet.Right, feet.Left })
         {
-            Assert.InRange(goal.Y - KitBody.AnkleHeight - height(goal.X), -OnGround, OnGround);
+            Assert.InRange(goal.Y - AnkleHeight - height(goal.X), -OnGround, OnGround);
         }
 
         Assert.True(feet.Right.Y - feet.Left.Y > 0.05f, $"{feet.Right} is not above {feet.Left}");
@@ -26,10 +26,10 @@ public sealed class FeetTests
     [Fact]
     public void AFootRisesOntoAStepByHalfTheRestOfTheWayInEachPass()
     {
-        using var world = KitScene.Load();
-        KitGround.Floor();
-        KitGround.Block("Step", new Vector3(5, 0.15f, 0), new Vector3(10, 0.3f, 4));
-        var feet = Feet(KitPlayer.Build(Vector3.Zero).Start());
+        using var world = Load();
+        FixtureGround.Floor();
+        Ledge(new Vector3(0.05f, 0, 0), 0.3f);
+        var feet = Feet(Standing(world));
 
         world.RunUntil(() => feet.Heights.Count >= 3);
 
@@ -39,23 +39,53 @@ public sealed class FeetTests
     [Fact]
     public void OverADropAFootKeepsItsPlaceAndOverACharacterItKeepsItsLastGround()
     {
-        using var world = KitScene.Load();
-        KitGround.Block("Ledge", new Vector3(-5, -0.5f, 0), new Vector3(10, 1, 4));
-        KitGround.Block("Pit floor", new Vector3(5, -3.5f, 0), new Vector3(10, 1, 4));
-        var player = KitPlayer.Build(Vector3.Zero).Start();
+        using var world = Load();
+        FixtureGround.Block(new Vector3(-4.95f, -1, 0), new Vector3(10, 1, 4), "Ledge");
+        var player = Standing(world);
         var feet = Feet(player);
         world.Run(0.2f);
         var overDrop = (feet.Right, player.Character.IKVariables.RightFootIKPosition);
 
-        var enemy = new SceneObject("Enemy") { Position = new Vector3(0.1f, -0.5f, 0) };
-        enemy.Add(new BoxCollider { Size = new Vector3(0.1f, 1, 0.1f) });
-        enemy.Add<AIController>();
+        var enemy = FixtureGround.Block(new Vector3(0.1f, -1, 0), new Vector3(0.1f, 1, 0.1f), "Enemy");
+        enemy.Object.Add<AIController>();
         player.Character.IKVariables.RightFootIKPosition = new Vector3(0.1f, -0.4f, 0);
         world.Run(0.2f);
 
-        Assert.Equal(KitBody.AnkleHeight, overDrop.Item1.Y, 3);
-        Assert.Equal(Vector3.Zero, overDrop.Item2);
+        Assert.Equal(AnkleHeight, overDrop.Right.Y, 3);
+        Assert.Equal(Vector3.Zero, overDrop.RightFootIKPosition);
         Assert.Equal(new Vector3(0.1f, -0.4f, 0), player.Character.IKVariables.RightFootIKPosition);
+    }
+
+    /// <summary>The fixture body's ankle over its sole, where the clips hold it.</summary>
+    private static float AnkleHeight
+    {
+        get
+        {
+            var height = 0f;
+            for (HumanBone? bone = HumanBone.RightFoot; bone is { } part; bone = part.Parent)
+            {
+                height += FixtureBody.Rig.Bones[(int)part].Rest.Position.Y;
+            }
+
+            return height;
+        }
+    }
+
+    private static TestWorld Load() => KitScene.Load(resources: [FixtureInput.Definition]);
+
+    /// <summary>A player that stands where it is put, whatever the ground under its capsule.</summary>
+    private static KitPlayer Standing(TestWorld world)
+    {
+        var player = KitPlayer.Spawn(world, Vector3.Zero);
+        player.Character.ActiveCharacter = false;
+        return player;
+    }
+
+    /// <summary>A ground that only the feet find: the capsule passes through it.</summary>
+    private static void Ledge(Vector3 foot, float height)
+    {
+        var ledge = FixtureGround.Block(foot + new Vector3(5, height - 1, 0), new Vector3(10, 1, 4), "Ledge");
+        ledge.IsTrigger = true;
     }
 
     private static Func<float, float> Slope(float degrees)
@@ -64,11 +94,10 @@ public sealed class FeetTests
         return x => KitGround.SlopeHeight(degrees, x);
     }
 
-    private static Func<float, float> Stairs(float rise, float depth)
+    private static Func<float, float> Stairs(int count, float rise, float depth)
     {
-        KitGround.Floor();
-        KitGround.Stairs(5, rise, depth);
-        return x => x < 0 ? 0 : MathF.Min(5, MathF.Floor(x / depth) + 1) * rise;
+        KitGround.Stairs(count, rise, depth);
+        return x => KitGround.StairsHeight(count, rise, depth, x);
     }
 
     private static FeetPasses Feet(KitPlayer player) => player.Root.Add(new FeetPasses { Character = player.Character });
@@ -95,14 +124,9 @@ public sealed class FeetTests
                 return;
             }
 
-            var animator = Character.anim!;
-            foreach (var limb in new[] { IkLimb.RightFoot, IkLimb.LeftFoot })
-            {
-                animator.SetIkGoal(limb, animator.GetIkGoal(limb) with { PositionWeight = Character.SmoothIKSwitch });
-            }
-
             IKHelper.MoveFeetToIkPoint(Character, IKHelper.RightSide);
             IKHelper.MoveFeetToIkPoint(Character, IKHelper.LeftSide);
+            var animator = Character.anim!;
             (Right, Left) = (animator.GetIkGoal(IkLimb.RightFoot).Position, animator.GetIkGoal(IkLimb.LeftFoot).Position);
             if (Character.IKVariables.RightFootIKPosition != Vector3.Zero)
             {
