@@ -4,7 +4,7 @@ namespace Tamblor.Brask.Scripts;
 /// An area, such as tall grass, that hides the characters inside it from enemies' sight and halves the noise of their
 /// movement; it may hide only those who crouch. Its box stands upright about the object's position, as wide and deep
 /// as the object's scale, whatever its turn and however high. It tests the players of the scene's first enemy zone,
-/// and does nothing without one.
+/// and does nothing without one, or once that is gone.
 /// </summary>
 public sealed class StealthZone : Component
 {
@@ -33,14 +33,14 @@ public sealed class StealthZone : Component
 
     protected override void OnUpdate()
     {
-        if (aiArea is null || transformComponent is null)
+        if (aiArea.IfExists() is not { } zone || transformComponent is null)
         {
             return;
         }
 
         var centre = transformComponent.Position;
         var half = transformComponent.LocalScale / 2;
-        foreach (var opponent in aiArea.allPlayersInScene)
+        foreach (var opponent in zone.allPlayersInScene)
         {
             if (opponent.controller is { } character)
             {

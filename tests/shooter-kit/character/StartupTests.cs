@@ -102,7 +102,8 @@ public sealed class StartupTests
         using var world = KitScene.Load(resources: [FixtureInput.Definition]);
         FixtureGround.Floor();
         var manager = new SceneObject("Game manager").Add<GameManager>();
-        var player = FixturePlayer.Spawn(world, Vector3.Zero);
+        var player = Scenes.Assemble(() => FixturePlayer.Build(world, Vector3.Zero));
+        world.Run(1);
 
         Assert.False(player.Controller.ActiveCharacter);
         Assert.Same(manager, player.Controller.gameManager);
