@@ -8,4 +8,7 @@ public enum SoldierKind
     Sentry,
     Grenadier,
     TowerGunner,
+
+    /// <summary>The shooter kit's player, whose head is a skin of its own.</summary>
+    KitPlayer,
 }

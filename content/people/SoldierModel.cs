@@ -5,9 +5,21 @@ namespace Backblast.Content;
 /// </summary>
 public sealed class SoldierModel
 {
-    private SoldierModel(SkinRenderer skin) => Skin = skin;
+    public const string HeadName = "Head skin";
+
+    private SoldierModel(SkinRenderer skin, SkinRenderer? head)
+    {
+        Skin = skin;
+        Head = head;
+    }
 
     public SkinRenderer Skin { get; }
+
+    /// <summary>
+    /// The head and all that is worn on it, on an object of its own on <see cref="GameLayers.KitHead"/>, for a view
+    /// from inside it to leave out; none when the head is part of <see cref="Skin"/>.
+    /// </summary>
+    public SkinRenderer? Head { get; }
 
     public SceneObject this[HumanBone bone] => Skin.Bones[(int)bone];
 
@@ -16,10 +28,11 @@ public sealed class SoldierModel
     {
         var look = LookOf(kind);
         var body = new SceneObject("Body", owner) { Layer = owner.Layer };
+        var bones = HumanSkeleton.Build(owner);
         var skin = body.Add(new SkinRenderer
         {
-            Bones = HumanSkeleton.Build(owner),
-            Mesh = look.Mesh,
+            Bones = bones,
+            Mesh = kind == SoldierKind.KitPlayer ? look.Parted.Body : look.Mesh,
             Materials = kind == SoldierKind.Player ? (wardrobe ?? Wardrobe.Shared).Costume : look.Materials,
         });
         if (kind == SoldierKind.Player)
@@ -31,7 +44,9 @@ public sealed class SoldierModel
             });
         }
 
-        return new SoldierModel(skin);
+        var head = kind != SoldierKind.KitPlayer ? null : new SceneObject(HeadName, owner) { Layer = GameLayers.KitHead }
+            .Add(new SkinRenderer { Bones = bones, Mesh = look.Parted.Head, Materials = look.Materials });
+        return new SoldierModel(skin, head);
     }
 
     /// <summary>Starts making every look's mesh on other threads, for a level's build to find.</summary>
@@ -58,6 +73,7 @@ public sealed class SoldierModel
         SoldierKind.Sentry => EnemyLooks.Sentry,
         SoldierKind.Grenadier => EnemyLooks.Grenadier,
         SoldierKind.TowerGunner => EnemyLooks.TowerGunner,
+        SoldierKind.KitPlayer => KitLooks.Operator,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }

@@ -12,6 +12,7 @@ public static class SceneCatalog
         new(GalleryScene.Name, GalleryScene.Build) { Layers = GameLayers.Cover },
         new(YardScene.Name, YardScene.Build) { Layers = GameLayers.Cover },
         GrenadesScene.Definition,
+        KitGalleryScene.Definition,
     ];
 
     /// <summary>The number of levels that <see cref="LoadLevel"/> can start.</summary>

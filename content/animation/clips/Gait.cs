@@ -84,19 +84,26 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Contact
 
     private float ElbowBend { get; init; }
 
+    /// <summary>The event sent at a normalised time at which a foot lands; by default the cover kit's.</summary>
+    public Func<float, ClipEvent>? Footfall { get; init; }
+
     /// <summary>The cycle that travels toward a heading, in degrees clockwise from straight ahead.</summary>
-    public AnimationClip Toward(float heading)
+    public AnimationClip Toward(float heading) => Stepping(heading).Bake();
+
+    /// <inheritdoc cref="Toward"/>
+    public Take Stepping(float heading)
     {
         var way = Quaternion.Euler(0, heading, 0) * Vector3.UnitZ;
         var hipsYaw = heading <= 180 ? HipsYawByHeading.At(heading) : -HipsYawByHeading.At(360 - heading);
         var step = Step(ahead: Vector3.Dot(way, Quaternion.Euler(0, hipsYaw, 0) * Vector3.UnitZ));
+        var footfall = Footfall ?? (time => new ClipEvent(time, AnimatorNames.OnFootstep));
         return new Take($"{Name} {heading}", Cycle, time => PoseAt(time, way, hipsYaw, step))
         {
             Loops = true,
             Intervals = heading == 0 ? IntervalsAhead : IntervalsAside,
             RootPath = time => way * (Speed * Cycle * time),
-            Events = [new(0.03f, AnimatorNames.OnFootstep), new(0.53f, AnimatorNames.OnFootstep)],
-        }.Bake();
+            Events = [footfall(0.03f), footfall(0.53f)],
+        };
     }
 
     /// <summary>Height and tilt of a foot over its cycle. Going backwards, it lands and leaves on the ball.</summary>

@@ -17,7 +17,13 @@ internal sealed record Take(string Name, float Seconds, Func<float, Pose> PoseAt
 
     public Func<float, Vector3>? RootPath { get; init; }
 
+    /// <summary>Degrees that the root has turned to the right at a normalised time, as in a clip.</summary>
+    public Func<float, float>? RootTurn { get; init; }
+
     public ClipEvent[] Events { get; init; } = [];
+
+    /// <summary>Values that drive the graph's parameters while the clip plays.</summary>
+    public ClipCurve[] Curves { get; init; } = [];
 
     /// <summary>Slow movements need fewer frames than their length suggests.</summary>
     public int Intervals { get; init; } = (int)MathF.Ceiling(Seconds * FramesPerSecond);
@@ -27,8 +33,11 @@ internal sealed record Take(string Name, float Seconds, Func<float, Pose> PoseAt
         new Take(name, 1, _ => pose) { Loops = true, Intervals = 1 }.Bake();
 
     /// <summary>A pose held at ease: two breaths, and one slow shift of the weight and the gaze.</summary>
-    public static AnimationClip Idle(string name, Pose pose, float unrest = 1) =>
-        new Take(name, 6, time => Breathe(pose, time, unrest)) { Loops = true, Intervals = IdleIntervals }.Bake();
+    public static AnimationClip Idle(string name, Pose pose, float unrest = 1) => Resting(name, pose, unrest).Bake();
+
+    /// <inheritdoc cref="Idle"/>
+    public static Take Resting(string name, Pose pose, float unrest = 1) =>
+        new(name, 6, time => Breathe(pose, time, unrest)) { Loops = true, Intervals = IdleIntervals };
 
     public static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
 
@@ -37,8 +46,17 @@ internal sealed record Take(string Name, float Seconds, Func<float, Pose> PoseAt
         {
             Loops = Loops,
             RootPath = RootPath,
+            RootTurn = RootTurn,
             Events = Events,
+            Curves = Curves,
         };
+
+    /// <summary>The same movement with every pose changed by a rule, under another name.</summary>
+    public Take Changed(string name, Func<Pose, Pose> change) => this with
+    {
+        Name = name,
+        PoseAt = time => change(PoseAt(time)),
+    };
 
     private static Pose Breathe(Pose pose, float time, float unrest)
     {

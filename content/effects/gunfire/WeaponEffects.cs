@@ -71,18 +71,7 @@ public static class WeaponEffects
                 Lifetime = (0.25f, 0.45f),
                 Size = (0.6f, 1.1f),
             },
-            Particles.Smoke with
-            {
-                Delay = 0.1f,
-                Burst = 9,
-                Radius = 0.4f,
-                Speed = (2, 6),
-                Drag = 4,
-                Gravity = -4,
-                Lifetime = (0.7f, 1.4f),
-                Size = (0.4f, 0.9f),
-                ColorOverLife = Gradient.Between(Color.Hex(0x57524E), Color.Hex(0xA09A96)),
-            },
+            GrenadeSmoke,
             Particles.Sparks with
             {
                 Burst = 20,
@@ -94,6 +83,29 @@ public static class WeaponEffects
                 Size = 0.05f,
             })
         .Add(new Alert { Range = 25, Type = AlertType.Explosion, IsHostile = true }));
+
+    /// <summary>
+    /// Grenades land at the player's cover, under his eyes: their smoke is soft and see-through, thins as it rises, and
+    /// has cleared his line of sight within a second or two.
+    /// </summary>
+    internal static ParticleEffect GrenadeSmoke => field ??= Particles.Haze with
+    {
+        Name = "Smoke",
+        Delay = 0.08f,
+        Burst = 7,
+        Shape = EmitterShape.Dome,
+        Radius = 0.4f,
+        Speed = (1.5f, 4),
+        Drag = 3,
+        Gravity = -2.5f,
+        Wind = new(0.4f, 0, 0.2f),
+        Lifetime = (0.9f, 1.6f),
+        Size = (1.1f, 1.9f),
+        SizeOverLife = new((0, 0.35f), (0.3f, 0.8f), (1, 1.25f)),
+        ColorOverLife = new(
+            (0, Color.Hex(0x58534F).WithAlpha(0.55f)), (0.35f, Color.Hex(0x7E7874).WithAlpha(0.3f)),
+            (1, Color.Hex(0xA8A29C).WithAlpha(0))),
+    };
 
     /// <summary>Large enough to give a shooter away at 50 m.</summary>
     internal static ParticleEffect Flash => field ??= Particles.Flash(Glow, size: 1, seconds: 0.07f) with

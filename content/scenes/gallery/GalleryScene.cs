@@ -68,7 +68,7 @@ public static class GalleryScene
         exhibit.Rotation = Quaternion.Euler(0f, 65f, 0f);
     }
 
-    private static void Ground()
+    internal static void Ground()
     {
         const float Size = 320f;
         var model = new MeshBuilder();

@@ -7,6 +7,7 @@ public partial class ThirdPersonCamera
     private const float ScopeRate = 18f;
     private const float ScopeFadeRate = 1f;
     private const float LeastAimDistance = 2f; // metres; anything nearer is the character or its cover
+    private const int SteadyAimPasses = 3;
 
     private string _stateName = nameof(CameraStates.Default);
     private float _stateFOV;
@@ -175,8 +176,6 @@ public partial class ThirdPersonCamera
         }
 
         var (oldPosition, oldTarget) = calculatePositionAndTarget(SettledHorizontal, SettledVertical, _pivot, _offset);
-        var (position, target) = calculatePositionAndTarget(SettledHorizontal, SettledVertical, pivot, offset);
-
         var oldDirection = (oldTarget - oldPosition).Normalized;
         if (Physics.Raycast(oldPosition, oldDirection, out var hit, ProbeDistance, Physics.AllLayers, Triggers.Ignore)
             && hit.Distance > LeastAimDistance)
@@ -184,8 +183,13 @@ public partial class ThirdPersonCamera
             oldTarget = hit.Point;
         }
 
-        var (wanted, actual) = ((oldTarget - position).Normalized, (target - position).Normalized);
-        _horizontalDifference += Maths.DeltaAngle(actual.Yaw, wanted.Yaw);
-        _verticalDifference += Maths.Asin(actual.Y) - Maths.Asin(wanted.Y);
+        // The camera swings with the turn that it makes, so the turn is worked out again from where it then stands.
+        for (var pass = 0; pass < SteadyAimPasses; pass++)
+        {
+            var (position, target) = calculatePositionAndTarget(SettledHorizontal, SettledVertical, pivot, offset);
+            var (wanted, actual) = ((oldTarget - position).Normalized, (target - position).Normalized);
+            _horizontalDifference += Maths.DeltaAngle(actual.Yaw, wanted.Yaw);
+            _verticalDifference += Maths.Asin(actual.Y) - Maths.Asin(wanted.Y);
+        }
     }
 }

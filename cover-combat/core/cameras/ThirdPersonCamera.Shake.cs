@@ -9,11 +9,18 @@ public partial class ThirdPersonCamera
     private const float LeastShakeDistance = 0.1f; // metres
     private const float LeastShake = 0.01f;
 
+    // However near the blast, the view only jolts: any further and the player would lose what he was aiming at.
+    private const float MostShakeDegrees = 3f;
+
     private float _shakeTime;
     private float _shakeDuration;
     private float _shakeIntensity;
     private Vector3 _shake;
     private Vector3 _shakeTarget;
+    private Quaternion _steadyRotation = Quaternion.Identity;
+
+    /// <summary>Turns a direction seen through the shaken view into the one the player is aiming along.</summary>
+    public Vector3 WithoutShake(Vector3 direction) => _steadyRotation * (Object.Rotation.Inverted * direction);
 
     /// <summary>How far the current jolt throws the view, in degrees.</summary>
     public float ShakeOffset => MathF.Max(MathF.Abs(_shakeTarget.X), MathF.Abs(_shakeTarget.Y));
@@ -67,7 +74,7 @@ public partial class ThirdPersonCamera
             // The shake turns the aim, so it is part of play.
             var jolt = Rng.Play.OnUnitSphere() with { Z = 0f };
             var left = _shakeTime / _shakeDuration;
-            _shakeTarget = jolt * (left * left * _shakeIntensity * ShakeDegrees);
+            _shakeTarget = jolt * (left * left * MathF.Min(_shakeIntensity * ShakeDegrees, MostShakeDegrees));
         }
 
         _shakeTime -= Time.Delta;

@@ -122,7 +122,8 @@ public partial class ThirdPersonCamera : BaseCamera
         UpdateObstacleFix(Target, position);
 
         position += _obstacleFix;
-        Object.SetPose(position, Quaternion.Look(target - position) * Quaternion.Euler(_shake));
+        _steadyRotation = Quaternion.Look(target - position);
+        Object.SetPose(position, _steadyRotation * Quaternion.Euler(_shake));
     }
 
     public override void UpdateForCharacterMotor()

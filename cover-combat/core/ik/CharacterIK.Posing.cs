@@ -53,6 +53,9 @@ public sealed partial class CharacterIK
         var head = _motor.VirtualHead;
         var target = FollowAim(isThrowing ? _motor.ThrowTarget with { Y = head.Y } : config.AimTarget, head, config);
 
+        // A hit bends the body first, so that an aimed gun is brought back onto the target: the soldier flinches,
+        // but what he aims at stays under the aim.
+        BendFromHit(config.HitBone);
         AimTrunk(target, config);
         LowerStrike();
         _sightIK.TargetParentBone = config.Sight;
@@ -64,7 +67,6 @@ public sealed partial class CharacterIK
             HoldGrip(gun, config);
         }
 
-        BendFromHit(config.HitBone);
         return target;
     }
 

@@ -28,11 +28,24 @@ public sealed class RocketLauncher : Component, IRocketLauncher
     /// <summary>What the last shot was aimed at; zero for nothing.</summary>
     public Vector3 currentTarget;
 
-    /// <summary>The line of sight through the middle of the screen.</summary>
-    public Ray AimRay => playerCamera.ScreenPointToRay(new Vector2(Screen.Width / 2, Screen.Height / 2));
+    private ThirdPersonCamera? _orbit;
+
+    /// <summary>
+    /// The line of sight through the middle of the screen. A shaking view throws the screen about, not the aim.
+    /// </summary>
+    public Ray AimRay
+    {
+        get
+        {
+            var ray = playerCamera.ScreenPointToRay(new Vector2(Screen.Width / 2, Screen.Height / 2));
+            return _orbit.IfExists() is { } orbit ? new Ray(ray.Origin, orbit.WithoutShake(ray.Direction)) : ray;
+        }
+    }
 
     /// <summary>What a shot would be aimed at now.</summary>
     public bool FindTarget(out RayHit hit) => Physics.Raycast(AimRay, out hit, maxDistance, targetLayer);
+
+    protected override void OnStart() => _orbit = playerCamera.Object.Get<ThirdPersonCamera>();
 
     public void FireRocket()
     {

@@ -13,6 +13,7 @@ public sealed class LevelCheckTests
     private const float HeadHeight = 1.65f; // metres: what the player must see of an enemy
     private const float NearestEnemy = 12f; // metres from a stop
     private const float FarthestEnemy = 65f; // metres from a stop
+    private const float AimMargin = 5f; // degrees inside the launcher's aim, above and below
 
     public static TheoryData<int> Numbers() => [.. Enumerable.Range(1, Levels.All.Count)];
 
@@ -51,7 +52,7 @@ public sealed class LevelCheckTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void EveryEnemyStandsOnSomethingAndCanBeSeenFromHisStop(int number)
+    public void EveryEnemyStandsOnSomethingAndCanBeSeenAndAimedAtFromHisStop(int number)
     {
         using var world = Loaded(number);
         var level = Levels.All[number - 1];
@@ -70,6 +71,8 @@ public sealed class LevelCheckTests
 
                 var head = feet + Vector3.Up * HeadHeight;
                 Assert.InRange(Vector3.Distance(eye, head), NearestEnemy, FarthestEnemy);
+                var rise = Maths.Asin((head - eye).Normalized.Y);
+                Assert.InRange(rise, CameraFraming.LowestAim + AimMargin, CameraFraming.HighestAim - AimMargin);
                 var isHidden = Physics.Linecast(eye, head, out var blocker, Layers.Geometry, Triggers.Ignore)
                     && blocker.Collider.Object.GetInParents<Shatterable>() is null
                     && blocker.Collider.Object.GetInParents<ExplosionParts>() is null;

@@ -96,10 +96,12 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(0.05f, true)]
     [InlineData(5, true)]
     [InlineData(200, false)]
-    public void ANearBlastShakesTheViewAndItSettles(float distance, bool shakes)
+    public void ANearBlastJoltsTheViewAndItSettles(float distance, bool shakes)
     {
+        const float Jolt = 3; // degrees, however near the blast
         using var field = new TestField();
         var view = field.Player().Camera.Object;
         var steady = view.Forward;
@@ -109,6 +111,7 @@ public class CameraTests
         field.Run(1.5f, () => widest = MathF.Max(widest, Vector3.Angle(steady, view.Forward)));
 
         Assert.Equal(shakes, widest > 0.1f);
+        Assert.InRange(widest, 0, Jolt + 0.01f);
         Assert.Equal(0, Vector3.Angle(steady, view.Forward), 0.1f);
     }
 }

@@ -86,4 +86,18 @@ public sealed class HelperTests
     }
 
     private static string Name(SceneObject item) => LayerTable.Loaded[item.Layer];
+
+    [Fact]
+    public void ClipOverridesAreFoundByTheNameOfTheGraphsOwnClipAndAnUnknownNameChangesNothing()
+    {
+        AnimationClip Clip(string name) => new(name, Rig.Self, 1, 1, (_, _) => { });
+        var (attack, take, rifleAttack) = (Clip("_WeaponAttack"), Clip("_TakeWeapon"), Clip("Rifle attack"));
+        var overrides = new Helper.AnimationClipOverrides(2) { new(attack, null), new(take, null) };
+
+        overrides["_WeaponAttack"] = rifleAttack;
+        overrides["_Missing"] = rifleAttack;
+
+        Assert.Equal((rifleAttack, null, null), (overrides["_WeaponAttack"], overrides["_TakeWeapon"], overrides["_Missing"]));
+        Assert.Equal([attack, take], overrides.Select(pair => pair.Key));
+    }
 }
