@@ -9,6 +9,13 @@ public static class AnimatorParameters
     /// <summary>A move key went up while the character stood, so that its start clip may play again.</summary>
     public const string MoveButtonHasPressed = "MoveButtonHasPressed";
 
+    /// <summary>The view the character is played in: third person, first person, top down.</summary>
+    public const string ThirdPersonView = "TPS";
+
+    public const string FirstPersonView = "FPS";
+
+    public const string TopDownView = "TDS";
+
     /// <summary>A move key is held.</summary>
     public const string PressMoveAxis = "PressMoveAxis";
 

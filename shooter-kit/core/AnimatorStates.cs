@@ -3,6 +3,9 @@ namespace Tamblor.Brask.Scripts;
 /// <summary>The states of the kit characters' animation graphs that the kit plays and asks about, each spelled here once.</summary>
 public static class AnimatorStates
 {
+    /// <summary>The resting state of the weapon layers.</summary>
+    public const string Idle = "Idle";
+
     public const string CrouchWalkForward = "Crouch_Walk_Forward";
     public const string CrouchStart180Left = "Crouch_Start_180_L";
     public const string CrouchStart90Left = "Crouch_Start_90_L";

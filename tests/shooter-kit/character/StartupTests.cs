@@ -116,7 +116,7 @@ public sealed class StartupTests
         using var world = KitScene.Load(resources: [FixtureInput.Definition]);
         FixtureGround.Floor();
         var player = Scenes.Assemble(() => FixturePlayer.Build(world, Vector3.Zero));
-        var second = new SceneObject("Second rig", player.Object).Add<CameraController>();
+        var second = new SceneObject("Second rig", player.Object).Add(new CameraController { Controller = player.Controller });
         player.Controller.CameraController = null;
 
         world.Step();
