@@ -34,7 +34,21 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
     /// </summary>
     public void ChangeMovementType()
     {
-        if (!IsThirdPerson || emulateTDModeLikeTP)
+        if (IsTopDown || (IsThirdPerson && emulateTDModeLikeTP))
+        {
+            var isBusy = isPause
+                || isJump
+                || Anim.GetBool(AnimatorParameters.Pause)
+                || inventoryManager?.WeaponController is { isReloadEnabled: true };
+            if (!isBusy)
+            {
+                CharacterHelper.ChangeTDMode(this);
+            }
+
+            return;
+        }
+
+        if (!IsThirdPerson)
         {
             return;
         }
@@ -136,7 +150,22 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
         }
 
         WeighFoot(IkLimb.RightFoot, AnimatorParameters.RightFoot);
+        IKHelper.MoveFeetToIkPoint(this, IKHelper.RightSide);
         WeighFoot(IkLimb.LeftFoot, AnimatorParameters.LeftFoot);
+        IKHelper.MoveFeetToIkPoint(this, IKHelper.LeftSide);
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (isCharacterInLobby || isRemoteCharacter)
+        {
+            return;
+        }
+
+        IKHelper.AdjustFeetTarget(this, IKHelper.RightSide);
+        IKHelper.AdjustFeetTarget(this, IKHelper.LeftSide);
+        IKHelper.FeetPositionSolver(this, IKHelper.RightSide);
+        IKHelper.FeetPositionSolver(this, IKHelper.LeftSide);
     }
 
     protected override void OnUpdate()
@@ -149,6 +178,11 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
         changeCameraTypeTimeout += Time.Delta;
         if (AdjustmentScene)
         {
+            if (Input.IsPresent(InputDevice.Keyboard) && InputHelper.WasKeyboardOrMouseButtonPressed(Key.C))
+            {
+                ChangeCameraType();
+            }
+
             return;
         }
 
@@ -201,6 +235,11 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
         if (projectSettings is not { } settings)
         {
             return;
+        }
+
+        if (WentDown(settings, ActivityFlags.ChangeCameraView, KeyboardSlots.ChangeCameraView, GamepadSlots.ChangeCameraView))
+        {
+            ChangeCameraType();
         }
 
         if (WentDown(settings, ActivityFlags.ChangeMovementType, KeyboardSlots.ChangeMovementType, GamepadSlots.ChangeMovementType))

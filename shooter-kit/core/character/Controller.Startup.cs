@@ -60,6 +60,7 @@ public sealed partial class Controller
         if (firstSceneStart)
         {
             InitializeParameters();
+            CameraController?.InitializeParameters();
             firstSceneStart = false;
         }
 
@@ -197,12 +198,14 @@ public sealed partial class Controller
 
         defaultGravity = currentGravity = Physics.Gravity.Y;
         ShapeMover();
+        CharacterHelper.ResetCameraParameters(TypeOfCamera, TypeOfCamera, this);
         anim?.SetBool(
             AnimatorParameters.MovementInAllDirections,
             TypeOfCamera == CharacterHelper.CameraType.ThirdPerson
                 && (movementType == CharacterHelper.MovementType.AllDirections || isAlwaysTpAimEnabled));
         if (isRemoteCharacter)
         {
+            CameraController?.SetAnimVariables();
             return;
         }
 

@@ -116,7 +116,11 @@ public sealed class StartupTests
         using var world = KitScene.Load(resources: [FixtureInput.Definition]);
         FixtureGround.Floor();
         var player = Scenes.Assemble(() => FixturePlayer.Build(world, Vector3.Zero));
-        var second = new SceneObject("Second rig", player.Object).Add(new CameraController { Controller = player.Controller });
+        var second = new SceneObject("Second rig", player.Object).Add(new CameraController
+        {
+            Controller = player.Controller,
+            CameraPosition = new SceneObject("Second anchor", player.Object),
+        });
         player.Controller.CameraController = null;
 
         world.Step();

@@ -103,8 +103,8 @@ public sealed class FeetTests
     private static FeetPasses Feet(KitPlayer player) => player.Root.Add(new FeetPasses { Character = player.Character });
 
     /// <summary>
-    /// Runs the character's two feet passes, as its fixed step and its inverse-kinematics pass of the base layer do,
-    /// and notes the goals that they set.
+    /// Notes the goals that the character's feet passes set, in its fixed step and its inverse-kinematics pass of the
+    /// base layer, which run before this one's.
     /// </summary>
     private sealed class FeetPasses : Component, IIkReceiver
     {
@@ -124,22 +124,12 @@ public sealed class FeetTests
                 return;
             }
 
-            IKHelper.MoveFeetToIkPoint(Character, IKHelper.RightSide);
-            IKHelper.MoveFeetToIkPoint(Character, IKHelper.LeftSide);
             var animator = Character.anim!;
             (Right, Left) = (animator.GetIkGoal(IkLimb.RightFoot).Position, animator.GetIkGoal(IkLimb.LeftFoot).Position);
             if (Character.IKVariables.RightFootIKPosition != Vector3.Zero)
             {
                 Heights.Add(Character.IKVariables.LastRightFootPosition);
             }
-        }
-
-        protected override void OnFixedUpdate()
-        {
-            IKHelper.AdjustFeetTarget(Character, IKHelper.RightSide);
-            IKHelper.AdjustFeetTarget(Character, IKHelper.LeftSide);
-            IKHelper.FeetPositionSolver(Character, IKHelper.RightSide);
-            IKHelper.FeetPositionSolver(Character, IKHelper.LeftSide);
         }
     }
 }
