@@ -132,11 +132,12 @@ public sealed partial class Controller
     /// <summary>Clears the eight direction bools.</summary>
     public void NullDirectionAnimations()
     {
-        foreach (var way in AnimatorParameters.Directions)
+        var ways = AnimatorParameters.Directions;
+        for (var way = 0; way < ways.Count; way++)
         {
-            if (way is not null)
+            if (ways[way] is { } name)
             {
-                Anim.SetBool(way, false);
+                Anim.SetBool(name, false);
             }
         }
     }
