@@ -13,6 +13,7 @@ public static class SceneCatalog
         new(YardScene.Name, YardScene.Build) { Layers = GameLayers.Cover },
         GrenadesScene.Definition,
         KitGalleryScene.Definition,
+        RangeScene.Definition,
     ];
 
     /// <summary>The number of levels that <see cref="LoadLevel"/> can start.</summary>

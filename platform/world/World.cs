@@ -75,6 +75,7 @@ public sealed class World : IDisposable
         Run(FramePhase.Presentation);
         Scheduler.Run(Callback.ImmediateDraw);
         Run(FramePhase.Drawing);
+        Timeline.RunFrameEnd();
         Run(FramePhase.Flush);
         Loader.LoadRequested();
     }

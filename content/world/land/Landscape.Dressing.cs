@@ -11,7 +11,7 @@ internal abstract partial class Landscape
 
     private readonly List<PlacedProp> _props = [];
     private readonly List<Clearing> _taken = [];
-    private readonly List<Clearing> _roads = [];
+    private readonly List<Clearing> _bare = [];
     private readonly List<Vector2> _viewpoints = [Vector2.Zero];
 
     /// <summary>Whether things may stand at a spot at all.</summary>
@@ -84,7 +84,10 @@ internal abstract partial class Landscape
         }
     }
 
-    /// <summary>Strews things that can be walked through, in small drifts, most thickly about the covers.</summary>
+    /// <summary>
+    /// Strews things that can be walked through, in small drifts, most thickly about the covers, but not on roads or
+    /// paving.
+    /// </summary>
     protected void Strew(int drifts, int members, (float Min, float Max) scale, params Prop[] kinds)
     {
         for (var drift = 0; drift < drifts; drift++)
@@ -93,7 +96,7 @@ internal abstract partial class Landscape
             for (var i = Random.Range(0, members); i < members; i++)
             {
                 var spot = middle + Random.InsideUnitCircle() * 1.1f;
-                if (Level.Contains(spot) && !Touches(_roads, spot, -0.2f))
+                if (Level.Contains(spot) && !Touches(_bare, spot, -0.2f))
                 {
                     _props.Add(Grounded(Random.Pick(kinds), spot, Random.Range(scale.Min, scale.Max)));
                 }
@@ -112,8 +115,8 @@ internal abstract partial class Landscape
     private void Reserve()
     {
         Put(Site.Props);
-        _roads.AddRange(Site.Roads.SelectMany(StretchesOf));
-        _taken.AddRange([.. Site.Clearings, .. _roads]);
+        _bare.AddRange([.. Site.Roads.SelectMany(StretchesOf), .. Site.Paved]);
+        _taken.AddRange([.. Site.Clearings, .. _bare]);
         _viewpoints.AddRange(Site.Props.Where(placed => placed.Prop.IsCover).Select(placed => placed.Spot));
     }
 

@@ -22,6 +22,9 @@ public sealed record Site(Setting Setting, TimeOfDay Time = TimeOfDay.Noon, int 
     /// <summary>Where nothing taller than grass may be added: routes, lines of fire and the enemy's posts.</summary>
     public IReadOnlyList<Clearing> Clearings { get; init; } = [];
 
+    /// <summary>Ground that is paved or built over, on which nothing at all is added: not even grass or pebbles.</summary>
+    public IReadOnlyList<Clearing> Paved { get; init; } = [];
+
     /// <summary>The props that are placed by hand.</summary>
     public IReadOnlyList<PlacedProp> Props { get; init; } = [];
 

@@ -18,6 +18,7 @@ public static partial class Props
     public static Prop Fern { get; } = Growth("Fern", 1.2f, 0.45f, PlantModels.Fern);
     public static Prop Flowers { get; } = Growth("Flowers", 0.6f, 0.35f, PlantModels.Flowers);
     public static Prop Tuft { get; } = Growth("Tuft", 0.4f, 0.35f, PlantModels.Tuft);
+    public static Prop TallGrass { get; } = Growth("Tall grass", 0.8f, 1.2f, PlantModels.TallGrass);
     public static Prop Pebble { get; } = Growth("Pebble", 0.3f, 0.12f, LandformModels.Pebble);
     public static Prop Drift { get; } = Growth("Drift", 4.5f, 0.5f, LandformModels.Drift);
 

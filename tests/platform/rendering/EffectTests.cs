@@ -20,6 +20,27 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectSaysWhenItHasPlayedOutAndTakesItsObjectOnceAllItsEmittersAreDone()
+    {
+        var blast = new SceneObject("Blast");
+        var ear = blast.Add<Ear>();
+        var flash = new ParticleEffect("Flash") { Burst = 5, Lifetime = 0.5f };
+        blast.Add(new ParticleEmitter { Effect = flash, DestroysObjectWhenDone = true });
+        var smoke = blast.Add(new ParticleEmitter { Effect = new("Smoke") { Rate = 10, Lifetime = 0.2f } });
+        var debris = new ParticleEffect("Debris") { Burst = 5, Lifetime = 1.5f };
+        new SceneObject("Debris", blast).Add(new ParticleEmitter { Effect = debris });
+
+        _world.Run(1f);
+        Assert.Equal(["Flash"], ear.Heard);
+        smoke.Stop();
+        _world.Run(0.4f);
+        Assert.Equal(["Flash", "Smoke"], ear.Heard);
+        Assert.True(blast.Exists());
+        _world.Run(0.2f);
+        Assert.False(blast.Exists());
+    }
+
+    [Fact]
     public void ACopyPlacedAfterItIsMadeEmitsThereAndEvenlyAlongItsWay()
     {
         var effect = new ParticleEffect("Exhaust") { Burst = 1, RatePerMetre = 1 };
@@ -73,4 +94,11 @@ public sealed class EffectTests : IDisposable
 
     private static ParticleEmitter Play(ParticleEffect effect) =>
         new SceneObject(effect.Name).Add(new ParticleEmitter { Effect = effect });
+
+    private sealed class Ear : Component, IParticleListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnParticlesStopped(ParticleEmitter emitter) => Heard.Add(emitter.Effect!.Name);
+    }
 }

@@ -5,6 +5,10 @@ internal static class PlantModels
 {
     public static void Tuft(MeshBuilder model, Livery livery) => Blades(model, livery.Grass, 5, 0.34f, 0.035f);
 
+    /// <summary>Grass as high as a crouching man's head, which stands nearly upright.</summary>
+    public static void TallGrass(MeshBuilder model, Livery livery) =>
+        Blades(model, livery.Grass, 9, 1.2f, 0.055f, lean: 24);
+
     public static void Scrub(MeshBuilder model, Livery livery) => Blades(model, 0x6F9670, 13, 0.62f, 0.075f);
 
     public static void Flowers(MeshBuilder model, Livery livery)
@@ -44,13 +48,14 @@ internal static class PlantModels
         model.Polygon(droop, tip, droop + edge * 0.85f);
     }).Mirror().TwoSided().PaintVertices(point => leaf * (0.8f + 0.45f * point.Z)).Vary(0.1f).Scale(length);
 
-    private static void Blades(MeshBuilder model, Paint paint, int count, float height, float halfWidth)
+    private static void Blades(
+        MeshBuilder model, Paint paint, int count, float height, float halfWidth, float lean = 48)
     {
         for (var i = 0; i < count; i++)
         {
             var tip = new Vector3(0, height * model.Random.Range(0.65f, 1.1f), 0);
             model.Polygon(new(-halfWidth, 0, 0), tip, new(halfWidth, 0, 0)).TwoSided().Paint(paint * 0.9f, paint * 1.3f)
-                .Pitch(model.Random.Range(10f, 48f)).At(0, 0, 0.04f).Yaw(i * 137);
+                .Pitch(model.Random.Range(10f, lean)).At(0, 0, 0.04f).Yaw(i * 137);
         }
     }
 }
