@@ -203,7 +203,11 @@ public sealed partial class Controller
         var ahead = IsLockedTopDown ? Object.InverseTransformDirection(Vector3.Forward) : Vector3.Forward;
         Anim.SetFloat(AnimatorParameters.Horizontal, ahead.X, OtherBlendDamping, delta);
         Anim.SetFloat(AnimatorParameters.Vertical, ahead.Z, OtherBlendDamping, delta);
-        MoveVector = IsLockedTopDown ? Vector3.Forward : Blends();
+
+        // The floats only ever ask for ahead, so the way goes by the keys themselves, in the world's axes in the
+        // locked top-down view: else the capsule would carry the body ahead whatever the keys, in a jump and in top
+        // down, and a standing jump would drift.
+        MoveVector = directionVector;
     }
 
     private Vector3 Blends() =>
