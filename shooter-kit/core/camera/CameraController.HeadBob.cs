@@ -100,8 +100,8 @@ public sealed partial class CameraController
     private Curve? ChooseCurve(Controller character)
     {
         if (character.anim is not { } animator
-            || (MathF.Abs(animator.GetFloat(AnimatorParameters.Horizontal)) <= MovingThreshold
-                && MathF.Abs(animator.GetFloat(AnimatorParameters.Vertical)) <= MovingThreshold))
+            || (MathF.Abs(animator.GetFloat(AnimatorNames.Horizontal)) <= MovingThreshold
+                && MathF.Abs(animator.GetFloat(AnimatorNames.Vertical)) <= MovingThreshold))
         {
             return fpIdleCurve;
         }

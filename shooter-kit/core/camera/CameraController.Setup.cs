@@ -102,24 +102,24 @@ public sealed partial class CameraController
 
         if (character.TypeOfCamera == CharacterHelper.CameraType.FirstPerson)
         {
-            animator.SetBool(AnimatorParameters.FirstPersonView, true);
-            animator.SetLayerWeight(AnimatorLayers.ThirdPersonWeapon, 0);
-            animator.SetLayerWeight(AnimatorLayers.ThirdPersonWeaponWithoutIk, 0);
-            animator.SetLayerWeight(AnimatorLayers.FirstPersonWeapon, 1);
-            character.currentAnimatorLayer = AnimatorLayers.FirstPersonWeapon;
+            animator.SetBool(AnimatorNames.FirstPerson, true);
+            animator.SetLayerWeight(AnimatorNames.ThirdPersonLayer, 0);
+            animator.SetLayerWeight(AnimatorNames.ThirdPersonHoldLayer, 0);
+            animator.SetLayerWeight(AnimatorNames.FirstPersonLayer, 1);
+            character.currentAnimatorLayer = AnimatorNames.FirstPersonLayer;
             return;
         }
 
         animator.SetBool(
             character.TypeOfCamera == CharacterHelper.CameraType.TopDown
-                ? AnimatorParameters.TopDownView
-                : AnimatorParameters.ThirdPersonView,
+                ? AnimatorNames.TopDown
+                : AnimatorNames.ThirdPerson,
             true);
         if (character.inventoryManager is { hasAnyWeapon: true })
         {
-            animator.SetLayerWeight(AnimatorLayers.ThirdPersonWeapon, 1);
-            animator.SetLayerWeight(AnimatorLayers.FirstPersonWeapon, 0);
-            character.currentAnimatorLayer = AnimatorLayers.ThirdPersonWeapon;
+            animator.SetLayerWeight(AnimatorNames.ThirdPersonLayer, 1);
+            animator.SetLayerWeight(AnimatorNames.FirstPersonLayer, 0);
+            character.currentAnimatorLayer = AnimatorNames.ThirdPersonLayer;
         }
     }
 

@@ -70,7 +70,7 @@ public sealed partial class CameraController
             return MovingSwitchFactor;
         }
 
-        if (character.anim is not { } animator || !animator.GetBool(AnimatorParameters.Move))
+        if (character.anim is not { } animator || !animator.GetBool(AnimatorNames.Move))
         {
             return StandingSwitchFactor;
         }

@@ -81,7 +81,7 @@ public sealed partial class Controller
         WeaponController? weapon = inventoryManager?.WeaponController;
         return (isPause && !AdjustmentScene)
             || isJump
-            || (anim?.GetBool(AnimatorParameters.Pause) ?? false)
+            || (anim?.GetBool(AnimatorNames.Pause) ?? false)
             || weapon is { isReloadEnabled: true }
             || changeCameraTypeTimeout <= SwitchInterval
             || weapon is { setHandsPositionsAim: false }

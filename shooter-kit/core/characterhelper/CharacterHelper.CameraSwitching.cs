@@ -27,7 +27,7 @@ public static partial class CharacterHelper
         if (newType == CameraType.TopDown && !controller.AdjustmentScene && !settings.alwaysTDAim && !settings.lockCamera)
         {
             controller.emulateTDModeLikeTP = true;
-            controller.anim?.SetBool(AnimatorParameters.MovementInAllDirections, false);
+            controller.anim?.SetBool(AnimatorNames.MovementInAllDirections, false);
             newType = CameraType.ThirdPerson;
         }
 
@@ -37,7 +37,7 @@ public static partial class CharacterHelper
 
     /// <summary>The character strafes in third person when its movement type or its always-aim mode asks for it.</summary>
     public static void MovementInAllDirectionsStatus(Controller controller) => controller.anim?.SetBool(
-        AnimatorParameters.MovementInAllDirections,
+        AnimatorNames.MovementInAllDirections,
         controller.movementType == MovementType.AllDirections || controller.isAlwaysTpAimEnabled);
 
     /// <summary>Brings the weapon layers back to rest for the new view; nothing while the inventory holds no weapon.</summary>
@@ -48,9 +48,9 @@ public static partial class CharacterHelper
             return;
         }
 
-        animator.CrossFade(AnimatorStates.Idle, 0, 0, AnimatorLayers.FirstPersonWeapon);
-        animator.CrossFade(AnimatorStates.Idle, 0, 0, AnimatorLayers.ThirdPersonWeapon);
-        animator.SetBool(AnimatorParameters.CanWalkWithWeapon, false);
+        animator.CrossFade(AnimatorNames.Idle, 0, 0, AnimatorNames.FirstPersonLayer);
+        animator.CrossFade(AnimatorNames.Idle, 0, 0, AnimatorNames.ThirdPersonLayer);
+        animator.SetBool(AnimatorNames.CanWalkWithWeapon, false);
     }
 
     /// <summary>Re-applies a view; the character's set-up and the rig's reload give the current view twice.</summary>
@@ -150,10 +150,10 @@ public static partial class CharacterHelper
         controller.TypeOfCamera = CameraType.TopDown;
         controller.isAlwaysTpAimEnabled = false;
         StartCameraMove(controller);
-        ShowView(controller, AnimatorParameters.TopDownView);
-        controller.anim?.SetBool(AnimatorParameters.MovementInAllDirections, false);
+        ShowView(controller, AnimatorNames.TopDown);
+        controller.anim?.SetBool(AnimatorNames.MovementInAllDirections, false);
         SetLayerWeights(controller, firstPerson: 0, thirdPerson: 1, withoutIk: 0);
-        controller.currentAnimatorLayer = AnimatorLayers.ThirdPersonWeapon;
+        controller.currentAnimatorLayer = AnimatorNames.ThirdPersonLayer;
         if (curType == CameraType.FirstPerson)
         {
             if (controller.CameraController?.BodyLookAt is { } point)
@@ -186,12 +186,12 @@ public static partial class CharacterHelper
             }
         }
 
-        ShowView(controller, AnimatorParameters.FirstPersonView);
-        controller.anim?.SetBool(AnimatorParameters.HasWeaponTaken, false);
-        controller.anim?.SetBool(AnimatorParameters.MovementInAllDirections, false);
-        controller.anim?.Play(AnimatorStates.Walk, 0, AnimatorLayers.Base);
+        ShowView(controller, AnimatorNames.FirstPerson);
+        controller.anim?.SetBool(AnimatorNames.HasWeaponTaken, false);
+        controller.anim?.SetBool(AnimatorNames.MovementInAllDirections, false);
+        controller.anim?.Play(AnimatorNames.Walk, 0, AnimatorNames.BaseLayer);
         SetLayerWeights(controller, firstPerson: 1, thirdPerson: 0, withoutIk: 0);
-        controller.currentAnimatorLayer = AnimatorLayers.FirstPersonWeapon;
+        controller.currentAnimatorLayer = AnimatorNames.FirstPersonLayer;
         if (controller.isCrouch)
         {
             MoveCapsuleCentre(controller, controller.CrouchHeight);
@@ -205,7 +205,7 @@ public static partial class CharacterHelper
         WeaponController? weapon = controller.inventoryManager?.WeaponController;
         if (alwaysAims)
         {
-            controller.anim?.SetBool(AnimatorParameters.MovementInAllDirections, true);
+            controller.anim?.SetBool(AnimatorNames.MovementInAllDirections, true);
             if (controller.CameraController is { } rig)
             {
                 rig.isCameraAimEnabled = true;
@@ -226,10 +226,10 @@ public static partial class CharacterHelper
         }
 
         StartCameraMove(controller);
-        controller.anim?.SetLayerWeight(AnimatorLayers.ThirdPersonWeapon, 1);
-        controller.anim?.SetLayerWeight(AnimatorLayers.FirstPersonWeapon, 0);
-        controller.currentAnimatorLayer = AnimatorLayers.ThirdPersonWeapon;
-        ShowView(controller, AnimatorParameters.ThirdPersonView);
+        controller.anim?.SetLayerWeight(AnimatorNames.ThirdPersonLayer, 1);
+        controller.anim?.SetLayerWeight(AnimatorNames.FirstPersonLayer, 0);
+        controller.currentAnimatorLayer = AnimatorNames.ThirdPersonLayer;
+        ShowView(controller, AnimatorNames.ThirdPerson);
         if (weapon is { switchToFpCamera: true, isAimEnabled: true }
             && controller.CameraController is { isDeepAimEnabled: true })
         {
@@ -275,9 +275,9 @@ public static partial class CharacterHelper
             return;
         }
 
-        animator.SetBool(AnimatorParameters.ThirdPersonView, view == AnimatorParameters.ThirdPersonView);
-        animator.SetBool(AnimatorParameters.FirstPersonView, view == AnimatorParameters.FirstPersonView);
-        animator.SetBool(AnimatorParameters.TopDownView, view == AnimatorParameters.TopDownView);
+        animator.SetBool(AnimatorNames.ThirdPerson, view == AnimatorNames.ThirdPerson);
+        animator.SetBool(AnimatorNames.FirstPerson, view == AnimatorNames.FirstPerson);
+        animator.SetBool(AnimatorNames.TopDown, view == AnimatorNames.TopDown);
     }
 
     private static void SetLayerWeights(Controller controller, float firstPerson, float thirdPerson, float withoutIk)
@@ -287,9 +287,9 @@ public static partial class CharacterHelper
             return;
         }
 
-        animator.SetLayerWeight(AnimatorLayers.ThirdPersonWeapon, thirdPerson);
-        animator.SetLayerWeight(AnimatorLayers.FirstPersonWeapon, firstPerson);
-        animator.SetLayerWeight(AnimatorLayers.ThirdPersonWeaponWithoutIk, withoutIk);
+        animator.SetLayerWeight(AnimatorNames.ThirdPersonLayer, thirdPerson);
+        animator.SetLayerWeight(AnimatorNames.FirstPersonLayer, firstPerson);
+        animator.SetLayerWeight(AnimatorNames.ThirdPersonHoldLayer, withoutIk);
     }
 
     /// <summary>Raises the mover's centre by a height, and keeps it as the centre's target.</summary>

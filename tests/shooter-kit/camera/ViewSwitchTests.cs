@@ -61,7 +61,7 @@ public sealed class ViewSwitchTests
         world.Run(guard == "too soon" ? 0.9f : 1.1f);
         character.isJump = guard == "jumping";
         character.isPause = guard == "paused";
-        player.Animator.SetBool(AnimatorParameters.Pause, guard == "animator paused");
+        player.Animator.SetBool(AnimatorNames.Pause, guard == "animator paused");
         weapon.isReloadEnabled = guard == "reloading";
         weapon.setHandsPositionsAim = guard != "hands moving";
         player.Rig.isDeepAimEnabled = guard == "deep aim";

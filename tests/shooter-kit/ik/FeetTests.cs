@@ -119,7 +119,7 @@ public sealed class FeetTests
 
         public void OnAnimatorIk(int layer)
         {
-            if (layer != AnimatorLayers.Base)
+            if (layer != AnimatorNames.BaseLayer)
             {
                 return;
             }
