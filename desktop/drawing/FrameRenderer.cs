@@ -18,6 +18,7 @@ public sealed class FrameRenderer
     private readonly uint _frameConstants;
     private World? _world;
     private bool _isNewScene;
+    private bool _isOldSceneLeft;
 
     internal FrameRenderer(GL gl, bool alwaysMultisample)
     {
@@ -82,7 +83,27 @@ public sealed class FrameRenderer
         _target.Resolve();
         _interface.Draw(Ui.DrawList);
         _assets.EndFrame(freeAllUnused: _isNewScene);
-        _isNewScene = false;
+
+        // A frame later, when no list of a pass refers to the old scene any more and the new scene's first picture
+        // has been shown.
+        if (_isOldSceneLeft)
+        {
+            GiveBackTheOldScene();
+        }
+
+        (_isOldSceneLeft, _isNewScene) = (_isNewScene, false);
+    }
+
+    /// <summary>
+    /// Hands the memory that the scene before held back to the system. Play allocates so little that only the building
+    /// of a later scene sets the collector going, so the old scene's objects would wait for that, and the collector
+    /// keeps what it frees unless asked not to. The C heap keeps the driver's freed buffers, as it is told to for the
+    /// driver's sake.
+    /// </summary>
+    private static void GiveBackTheOldScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     private void DrawWorld(in View view)

@@ -163,6 +163,34 @@ public sealed class PictureTests
         Assert.InRange(last.Bytes, 0, first.Bytes * 11 / 10);
     }
 
+    /// <summary>
+    /// A replaced scene leaves its objects to the collector, and the driver's buffers to the C heap, both of which keep
+    /// what they free. What the system counts against the process after the tenth level must come back near the first.
+    /// </summary>
+    [Fact]
+    public void TenLevelsInTurnLeaveTheProcessAtMostATenthLargerThanTheFirstDid()
+    {
+        const int Levels = 10;
+        const int SettlingFrames = 30;
+        using var game = new WindowedWorld(SceneCatalog.All);
+        var megabytes = new List<long>();
+        for (var level = 1; level <= Levels; level++)
+        {
+            SceneCatalog.LoadLevel(level);
+            for (var frame = 0; frame < SettlingFrames; frame++)
+            {
+                game.World.Step();
+                game.Window.Draw();
+            }
+
+            megabytes.Add(Environment.WorkingSet >> 20);
+        }
+
+        Assert.True(
+            megabytes[^1] <= megabytes[0] * 1.1,
+            $"Resident after each level, in MB: {string.Join(", ", megabytes)}");
+    }
+
     private static MeshRenderer BuildYard()
     {
         new SceneObject("Sky").Add(new Atmosphere { SunHeading = 270, SunElevation = 45 });
