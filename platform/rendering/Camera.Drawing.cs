@@ -43,9 +43,7 @@ public sealed partial class Camera
             Camera? topmost = null;
             foreach (var camera in Stage<Camera>.All)
             {
-                if (topmost is null || (camera.ClearsPicture
-                    ? !topmost.ClearsPicture || camera.Order >= topmost.Order
-                    : !topmost.ClearsPicture && camera.Order < topmost.Order))
+                if (topmost is null || camera.UnderliesRatherThan(topmost))
                 {
                     topmost = camera;
                 }
@@ -99,4 +97,12 @@ public sealed partial class Camera
             }
         }
     }
+
+    /// <summary>
+    /// Whether this camera, enabled after the other, would be the one seen beneath any overlays if the two were
+    /// alone.
+    /// </summary>
+    private bool UnderliesRatherThan(Camera earlier) => ClearsPicture
+        ? !earlier.ClearsPicture || Order >= earlier.Order
+        : !earlier.ClearsPicture && Order < earlier.Order;
 }
