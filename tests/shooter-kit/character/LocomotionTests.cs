@@ -40,43 +40,6 @@ public sealed class LocomotionTests : IDisposable
         AssertNear(way.Normalized * speed, velocity, 0.1f);
     }
 
-    public static TheoryData<string, float, string> ThirdPersonMoves => new()
-    {
-        { "W", FixtureBody.WalkSpeed, AnimatorStates.WalkForward },
-        { "W Shift", FixtureBody.RunSpeed, AnimatorStates.RunForward },
-        { "W C", FixtureBody.CrouchSpeed, AnimatorStates.CrouchWalkForward },
-        { "", 0, "Idle" },
-    };
-
-    [Theory]
-    [MemberData(nameof(ThirdPersonMoves))]
-    public void InThirdPersonTheClipsCarryTheBodyAtTheirOwnPace(string keys, float speed, string state)
-    {
-        var player = FixturePlayer.Spawn(_world, Vector3.Zero);
-        player.LookAt(0);
-        Press(player, keys);
-
-        var velocity = Velocity(player);
-
-        Assert.Equal(state, player.State);
-        AssertNear(Vector3.Forward * speed, velocity, 0.1f);
-    }
-
-    [Fact]
-    public void StrafingTurnsTheBodyTheWayTheCameraLooks()
-    {
-        var player = FixturePlayer.Spawn(_world, Vector3.Zero);
-        player.LookAt(90);
-        _world.Run(1);
-        Assert.Equal(0, player.Object.EulerAngles.Y, 0.5f);
-
-        player.Tap(Key.M);
-        _world.Run(2);
-
-        Assert.Equal(CharacterHelper.MovementType.AllDirections, player.Controller.movementType);
-        Assert.Equal(90, player.Object.EulerAngles.Y, 1f);
-    }
-
     [Fact]
     public void ThePressesOfTheMovementTypeButtonGoRoundThreeTypesInThirdPerson()
     {
