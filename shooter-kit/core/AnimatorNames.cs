@@ -20,6 +20,12 @@ public static class AnimatorNames
     /// <summary>As <see cref="RightFoot"/>, for the left foot.</summary>
     public const string LeftFoot = "LeftFoot";
 
+    /// <summary>The speed of the run clip, which is the weapon's walk while it aims.</summary>
+    public const string RunAnimationMultiplier = "RunAnimationMultiplier";
+
+    /// <summary>The speed of the weapon's aim clip.</summary>
+    public const string AimAnimationSpeed = "AimAnimationSpeed";
+
     // Bools.
     public const string PressMoveAxis = "PressMoveAxis";
     public const string Move = "Move";
@@ -36,6 +42,15 @@ public static class AnimatorNames
     public const string HasWeaponTaken = "HasWeaponTaken";
     public const string CanWalkWithWeapon = "CanWalkWithWeapon";
     public const string AutoWalk = "AutoWalk";
+    public const string Reload = "Reload";
+
+    /// <summary>Nothing is in the hands but the fists.</summary>
+    public const string NoWeapons = "NoWeapons";
+
+    public const string TakeWeapon = "TakeWeapon";
+
+    /// <summary>A hand grenade is on its way out of the hand.</summary>
+    public const string LaunchGrenade = "LaunchGrenade";
     public const string ThirdPerson = "TPS";
     public const string FirstPerson = "FPS";
     public const string TopDown = "TDS";
@@ -86,9 +101,16 @@ public static class AnimatorNames
     public const string Melee = "Melee";
     public const string CrouchMelee = "Crouch Melee";
 
+    /// <summary>The rise from a crouch.</summary>
+    public const string CrouchToIdle = "Crouch->Idle";
+
     // States of the upper-body layers.
     public const string Idle = "Idle";
     public const string AttackState = "Attack";
+    public const string TakeWeaponState = "Take Weapon";
+
+    /// <summary>The weapon held while running, in the first-person layer.</summary>
+    public const string Run = "Run";
 
     // Layers, by index.
     public const int BaseLayer = 0;
@@ -102,7 +124,21 @@ public static class AnimatorNames
     /// <summary>The third-person hold that stands in for <see cref="ThirdPersonLayer"/>, weighted 1 minus it.</summary>
     public const int ThirdPersonHoldLayer = 3;
 
+    // Slots of clips that a weapon or the fists put in place of the graph's own.
+    public const string WeaponAttackSlot = "_WeaponAttack";
+    public const string WeaponRunSlot = "_WeaponRun";
+    public const string FullbodyMeleeAttackSlot = "_FullbodyMeleeAttack";
+
     // Events of the character's clips.
     public const string PlayStepSound = "PlayStepSound";
     public const string StartMoving = "StartMoving";
+
+    // Events of the weapons' and the fists' clips, which the inventory receives.
+    public const string AddBullet = nameof(InventoryManager.AddBullet);
+    public const string ChangeMagazineVisibility = nameof(InventoryManager.ChangeMagazineVisibility);
+    public const string DropMagazine = nameof(InventoryManager.DropMagazine);
+    public const string SpawnShell = nameof(InventoryManager.SpawnShell);
+    public const string PlayAttackSound = nameof(InventoryManager.PlayAttackSound);
+    public const string ChangeParent = nameof(InventoryManager.ChangeParent);
+    public const string MeleeColliders = nameof(InventoryManager.MeleeColliders);
 }

@@ -60,6 +60,7 @@ public sealed partial class Controller
         if (firstSceneStart)
         {
             InitializeParameters();
+            inventoryManager?.InitializeParameters(true);
             CameraController?.InitializeParameters();
             firstSceneStart = false;
         }
@@ -82,6 +83,7 @@ public sealed partial class Controller
         StopSequences();
         InitializeParameters();
         inventoryManager?.StopSequences();
+        inventoryManager?.InitializeParameters(false);
     }
 
     protected override void OnDestroy()

@@ -10,7 +10,12 @@ public sealed class FirstPersonTests
     {
         using var world = KitScene.Load(resources: [FixtureInput.Definition]);
         FixtureGround.Floor();
-        var player = KitPlayer.Spawn(world, Vector3.Zero, yaw: yaw);
+        // The head bob rolls the view by design; this view holds still.
+        var player = KitPlayer.Spawn(
+            world,
+            Vector3.Zero,
+            yaw: yaw,
+            configure: p => p.Character.CameraParameters.bobbingValues.bobbingAmplitude = 0);
         Mouse(world);
         world.Run(1.1f);
         player.Character.ChangeCameraType();

@@ -44,7 +44,13 @@ public sealed class StartupTests
         InputFeed.AddDevice(InputDevice.Keyboard);
         var player = Scenes.Assemble(() => FixturePlayer.Build(world, Vector3.Zero));
         player.Controller.TypeOfCamera = CameraType.TopDown;
-        player.Controller.CameraParameters = new CameraParameters { activeFP = false, activeTP = false, activeTD = false };
+        player.Controller.CameraParameters = new CameraParameters
+        {
+            activeFP = false,
+            activeTP = false,
+            activeTD = false,
+            bobbingValues = new(),
+        };
 
         Assert.Equal([$"Player: {StartView.NoActiveViewError}"], world.TakeErrors(frames: 1));
         Assert.Equal(CameraType.TopDown, player.Controller.TypeOfCamera);
