@@ -103,8 +103,9 @@ public sealed class AimAndReloadTests
         player.Weapon.CanUseAimIK = false;
         player.Tap(MouseButton.Right);
 
-        Assert.Equal((false, false, false, false), (whileReloading, whileTaking, fromAbove, player.Weapon.isAimEnabled));
-        Assert.Contains(world.Warnings, line => line.Contains("You don't set positions of character's hands for aiming."));
+        var withoutPose = player.Weapon.isAimEnabled;
+        Assert.Equal((false, false, false, false), (whileReloading, whileTaking, fromAbove, withoutPose));
+        Assert.Contains(world.Warnings, line => line.Contains("don't set positions of character's hands for aiming"));
     }
 
     [Fact]

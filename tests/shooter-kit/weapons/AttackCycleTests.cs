@@ -39,7 +39,8 @@ public sealed class AttackCycleTests
     public void AMinigunSpinsUpWhileTheAttackKeyIsHeldFiresFromTwoSecondsAndSpinsDownOnceLetGo()
     {
         using var world = World();
-        var player = Spawn(world, (slots, settings) => Put(slots[0], FixtureWeapons.Minigun(settings)), CameraType.FirstPerson);
+        var player = Spawn(
+            world, (slots, settings) => Put(slots[0], FixtureWeapons.Minigun(settings)), CameraType.FirstPerson);
         var weapon = player.Weapon;
 
         player.Hold(MouseButton.Left);
@@ -63,7 +64,8 @@ public sealed class AttackCycleTests
     public void NothingPassesTheGateWhilePausedBeforeTheWeaponIsReadyUnderAPickUpEmptyOrReloading(string cause)
     {
         using var world = World();
-        var player = Spawn(world, (slots, settings) => Put(slots[0], FixtureWeapons.Minigun(settings)), CameraType.FirstPerson);
+        var player = Spawn(
+            world, (slots, settings) => Put(slots[0], FixtureWeapons.Minigun(settings)), CameraType.FirstPerson);
         var weapon = player.Weapon;
         Action holdBack = cause switch
         {
@@ -85,7 +87,8 @@ public sealed class AttackCycleTests
     public void AnEmptyMagazineClicksOnceAPressAndTheReleaseOfTheKeyOrTheButtonReArmsIt()
     {
         using var world = World();
-        var player = Spawn(world, (slots, settings) => Put(slots[0], FixtureWeapons.Rifle(settings)), CameraType.FirstPerson);
+        var player = Spawn(
+            world, (slots, settings) => Put(slots[0], FixtureWeapons.Rifle(settings)), CameraType.FirstPerson);
         player.Attack.curAmmo = 0;
         player.Tap(Key.B);
         var before = Sound.Mixer.VoiceCount;
@@ -117,11 +120,13 @@ public sealed class AttackCycleTests
         var player = Spawn(world, (slots, settings) => Put(slots[0], FixtureWeapons.RifleWithLauncher(settings)));
         var weapon = player.Weapon;
 
-        List<(int, int, float)> steps = [(weapon.currentAttack, weapon.CurrentAttack.currentBulletType, weapon.CurrentAttack.RateOfAttack)];
+        (int, int, float) Mode() =>
+            (weapon.currentAttack, weapon.CurrentAttack.currentBulletType, weapon.CurrentAttack.RateOfAttack);
+        List<(int, int, float)> steps = [Mode()];
         for (int i = 0; i < 3; i++)
         {
             player.Tap(Key.B);
-            steps.Add((weapon.currentAttack, weapon.CurrentAttack.currentBulletType, weapon.CurrentAttack.RateOfAttack));
+            steps.Add(Mode());
         }
 
         weapon.isReloadEnabled = true;
@@ -176,10 +181,12 @@ public sealed class AttackCycleTests
         var body = rifle.Object.Require<RigidBody>();
         var magazine = rifle.CurrentAttack.magazine!;
 
-        Assert.Equal((true, false, true), (body.IsKinematic, body.UseGravity, rifle.Object.Require<BoxCollider>().IsTrigger));
-        Assert.Equal((1, FixtureWeapons.AutoRate), (rifle.CurrentAttack.currentBulletType, rifle.CurrentAttack.RateOfAttack));
+        var attack = rifle.CurrentAttack;
+        Assert.Equal((true, false), (body.IsKinematic, body.UseGravity));
+        Assert.True(rifle.Object.Require<BoxCollider>().IsTrigger);
+        Assert.Equal((1, FixtureWeapons.AutoRate), (attack.currentBulletType, attack.RateOfAttack));
         Assert.False(magazine.IsActiveSelf);
-        Assert.Equal(magazine.LocalPosition, Assert.Single(rifle.CurrentAttack.TempMagazine)!.LocalPosition);
+        Assert.Equal(magazine.LocalPosition, Assert.Single(attack.TempMagazine)!.LocalPosition);
         Assert.Equal(WeaponController.TempCameraName, rifle.tempCamera!.Name);
 
         player.Tap(Key.E);

@@ -7,7 +7,7 @@ public sealed class InventoryHudTests
     private static readonly Texture FistPicture = new("Fists", 1, 1, [255, 255, 255, 255]);
 
     [Fact]
-    public void TheAmmunitionTextShowsTheMagazineAndTheReserveARedEmptyMagazineAGrenadeCountABladesNameAndNoTextForFists()
+    public void TheAmmoTextShowsMagazineAndReserveRedWhenEmptyAGrenadeCountABladesNameAndNothingForFists()
     {
         using var world = World();
         var hud = Hud();
@@ -30,7 +30,8 @@ public sealed class InventoryHudTests
         }
 
         Color red = new(1, 0, 0, 1);
-        Assert.Equal([("12/24", Color.White), ("0/24", red), ("3", Color.White), ("Knife", Color.White), (" ", Color.White)], shown);
+        Color white = Color.White;
+        Assert.Equal([("12/24", white), ("0/24", red), ("3", white), ("Knife", white), (" ", white)], shown);
     }
 
     [Fact]
