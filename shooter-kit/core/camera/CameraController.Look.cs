@@ -21,6 +21,9 @@ public sealed partial class CameraController
     private const int InvertLookX = 2;
     private const int InvertLookY = 3;
 
+    /// <summary>Look input in third person and from above waits until the level starts the camera, when there is one.</summary>
+    private static bool MayLook => ShooterLevel.StartCam;
+
     /// <summary>
     /// Turns the orbit of the third-person and top-down views by the right stick, or else by a finger dragged on the
     /// view and by the mouse; top down turns only about the vertical. The pitch is held within the third-person

@@ -7,9 +7,6 @@ public sealed partial class CameraController
     /// <summary>How long a turn of the orbit keeps its sequence running after the turn.</summary>
     private const float TurnHold = 1; // seconds
 
-    /// <summary>Look input in third person and from above waits until the level starts the camera, when there is one.</summary>
-    private static bool MayLook => ShooterLevel.StartCam;
-
     /// <summary>Turns the orbit's yaw by the walker's heading less the camera's.</summary>
     public void RotationtoTarget()
     {
