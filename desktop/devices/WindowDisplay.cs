@@ -14,8 +14,6 @@ namespace Backblast.Desktop;
 /// </remarks>
 internal sealed unsafe class WindowDisplay : IDisplay
 {
-    public const int LongestVerticalSync = 4; // refreshes
-
     private readonly GameWindow _owner;
     private readonly SDL_Window* _window;
     private (int Width, int Height) _windowedSize;
@@ -73,7 +71,7 @@ internal sealed unsafe class WindowDisplay : IDisplay
 
         set
         {
-            if (!SDL_GL_SetSwapInterval(Math.Clamp(value, 0, LongestVerticalSync)) && !_isRefusalTold)
+            if (!SDL_GL_SetSwapInterval(Math.Clamp(value, 0, Display.LongestVerticalSync)) && !_isRefusalTold)
             {
                 _isRefusalTold = true;
                 Log.Info($"The screen cannot be waited for ({SDL_GetError()}): frames keep their own pace.");

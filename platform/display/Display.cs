@@ -9,6 +9,9 @@ public static class Display
     /// <summary>What <see cref="TargetFrameRate"/> reads when nothing has set it.</summary>
     public const int NoTargetFrameRate = -1;
 
+    /// <summary>The most refreshes that showing a frame can wait for; more are taken as this many.</summary>
+    public const int LongestVerticalSync = 4;
+
     /// <summary>The display that the live world is shown on.</summary>
     public static IDisplay Device => DisplaySettings.Current.Device;
 

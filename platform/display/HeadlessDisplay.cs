@@ -9,8 +9,6 @@ namespace Backblast.Platform;
 public sealed class HeadlessDisplay(IReadOnlyList<Resolution>? resolutions = null, Resolution? native = null)
     : IDisplay
 {
-    public const int LongestVerticalSync = 4; // refreshes
-
     private Resolution _exclusive;
     private (int Width, int Height) _windowed = (Screen.Width, Screen.Height);
 
@@ -25,7 +23,7 @@ public sealed class HeadlessDisplay(IReadOnlyList<Resolution>? resolutions = nul
 
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
 
-    public int VerticalSync { get; set => field = Math.Clamp(value, 0, LongestVerticalSync); }
+    public int VerticalSync { get; set => field = Math.Clamp(value, 0, Display.LongestVerticalSync); }
 
     public QualityLevel Quality { get; set; } = Platform.Quality.Levels[0];
 

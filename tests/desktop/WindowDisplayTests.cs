@@ -10,15 +10,16 @@ public sealed class WindowDisplayTests
     private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);
 
     [Theory]
-    [InlineData(800, 450)]
-    [InlineData(400, 600)]
-    public void AWindowTakesTheSizeAskedFor(int width, int height)
+    [InlineData(800, 450, 800, 450)]
+    [InlineData(400, 600, 400, 600)]
+    [InlineData(150, 600, GameWindow.SmallestSide, 600)]
+    public void AWindowTakesTheSizeAskedFor(int width, int height, int shownWidth, int shownHeight)
     {
         using var game = new WindowedWorld();
 
         Platform.Display.SetResolution(width, height, WindowMode.Windowed);
 
-        Assert.Equal((WindowMode.Windowed, width, height), Shown(game));
+        Assert.Equal((WindowMode.Windowed, shownWidth, shownHeight), Shown(game));
     }
 
     [Theory]
