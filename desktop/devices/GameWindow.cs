@@ -176,6 +176,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         _context = context;
         SDL_GL_MakeCurrent(_window, _context);
+        Renderer.Retire();
         _gl.Dispose();
         _gl = OpenGl();
         _display.VerticalSync = verticalSync;

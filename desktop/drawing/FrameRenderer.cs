@@ -157,13 +157,26 @@ public sealed class FrameRenderer
         _gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>Stops watching the world's scene loads, so that a renderer replaced mid-run is not kept alive.</summary>
+    internal void Retire()
+    {
+        if (_world is not null && _world == World.Current)
+        {
+            Scenes.Loaded -= OnSceneLoaded;
+        }
+
+        _world = null;
+    }
+
     private void WatchForSceneLoads()
     {
         if (_world != World.Current)
         {
             _world = World.Current;
             _isNewScene = true;
-            Scenes.Loaded += () => _isNewScene = true;
+            Scenes.Loaded += OnSceneLoaded;
         }
     }
+
+    private void OnSceneLoaded() => _isNewScene = true;
 }
