@@ -138,7 +138,8 @@ public static partial class Helper
         }
     }
 
-    private static SceneObject? DirectChild(SceneObject parent, string name)
+    /// <summary>The first child of that name directly under the parent; grandchildren are not searched.</summary>
+    public static SceneObject? DirectChild(SceneObject parent, string name)
     {
         foreach (var child in parent.Children)
         {

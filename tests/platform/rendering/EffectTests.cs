@@ -92,6 +92,18 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(trail.Object.Position, trail.PointAt(trail.PointCount - 1).Position);
     }
 
+    [Fact]
+    public void ADimmedGradientKeepsItsColoursAndWhereTheyChange()
+    {
+        var tracer = new Gradient((0, Color.White), (0.3f, new Color(1, 0.6f, 0.2f, 0.8f)), (1, Color.Black));
+
+        var dimmed = tracer.Dimmed(0.5f);
+
+        Assert.Equal(new Color(1, 0.6f, 0.2f, 0.4f), dimmed.At(0.3f));
+        Assert.Equal((Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)), (dimmed.At(0), dimmed.At(1)));
+        Assert.Equal(tracer.At(0.15f).Rgb, dimmed.At(0.15f).Rgb);
+    }
+
     private static ParticleEmitter Play(ParticleEffect effect) =>
         new SceneObject(effect.Name).Add(new ParticleEmitter { Effect = effect });
 
