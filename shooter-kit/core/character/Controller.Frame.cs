@@ -14,9 +14,6 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
     /// <summary>The area mask when no navigation mesh lies near.</summary>
     public const int NoNavMeshArea = -1;
 
-    /// <summary>The type of footsteps that the character's step sounds play.</summary>
-    private const string StepType = "character";
-
     private const float BlipSize = 30; // reference pixels
 
     // The navigation mesh is looked for once a second within the search radius, and counts as near within the
@@ -38,7 +35,7 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
         {
             var isBusy = isPause
                 || isJump
-                || Anim.GetBool(AnimatorParameters.Pause)
+                || Anim.GetBool(AnimatorNames.Pause)
                 || inventoryManager?.WeaponController is { isReloadEnabled: true };
             if (!isBusy)
             {
@@ -55,7 +52,7 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
 
         StepThirdPersonMovementType();
         Anim.SetBool(
-            AnimatorParameters.MovementInAllDirections,
+            AnimatorNames.MovementInAllDirections,
             movementType == CharacterHelper.MovementType.AllDirections || isAlwaysTpAimEnabled);
         if (inventoryManager?.WeaponController is { } weapon)
         {
@@ -89,7 +86,7 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
     /// <summary>A footstep of the character's clips: one step sound of the surface underfoot, while moving.</summary>
     public void PlayStepSound(float volume)
     {
-        if (!Anim.GetBool(AnimatorParameters.Move) || FeetAudioSource is not { } feet)
+        if (!Anim.GetBool(AnimatorNames.Move) || FeetAudioSource is not { } feet)
         {
             return;
         }
@@ -98,7 +95,7 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
         if (Physics.Raycast(origin, Vector3.Down, out var ground, StepRayLength, Helper.LayerMask())
             && ground.Object.Get<Surface>() is { CharacterFootstepsSounds.Length: > 0 } surface)
         {
-            CharacterHelper.PlayStepSound(surface, feet, characterTag, volume, StepType);
+            CharacterHelper.PlayStepSound(surface, feet, characterTag, volume, CharacterHelper.CharacterStepType);
         }
     }
 
@@ -119,10 +116,10 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
         }
 
         var factor = TPspeedOffset / speedDivider;
-        Anim.SetFloat(AnimatorParameters.SpeedDevider, factor);
+        Anim.SetFloat(AnimatorNames.SpeedDevider, factor);
         var isDrivenByClips = IsThirdPerson
             && !isJump
-            && !Anim.GetBool(AnimatorParameters.Aim)
+            && !Anim.GetBool(AnimatorNames.Aim)
             && (!isAlwaysTpAimEnabled || CharacterHelper.CrouchMovement(Anim));
         if (isDrivenByClips)
         {
@@ -149,9 +146,9 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
             FadeFeetIk();
         }
 
-        WeighFoot(IkLimb.RightFoot, AnimatorParameters.RightFoot);
+        WeighFoot(IkLimb.RightFoot, AnimatorNames.RightFoot);
         IKHelper.MoveFeetToIkPoint(this, IKHelper.RightSide);
-        WeighFoot(IkLimb.LeftFoot, AnimatorParameters.LeftFoot);
+        WeighFoot(IkLimb.LeftFoot, AnimatorNames.LeftFoot);
         IKHelper.MoveFeetToIkPoint(this, IKHelper.LeftSide);
     }
 
@@ -197,7 +194,7 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
             return;
         }
 
-        Anim.SetFloat(AnimatorParameters.CameraAngle, Helper.AngleBetween(Object.Forward, CameraDirection()));
+        Anim.SetFloat(AnimatorNames.CameraAngle, Helper.AngleBetween(Object.Forward, CameraDirection()));
         ReadButtons();
         HeightDetection();
         GetLocomotionInput1();

@@ -49,8 +49,8 @@ public sealed partial class Controller
     {
         var isTakingWeapon = IsThirdPerson
             && inventoryManager is { hasAnyWeapon: true }
-            && !Anim.GetBool(AnimatorParameters.HasWeaponTaken);
-        if (!isCrouch && !isJump && activeJump && !isPause && Anim.GetBool(AnimatorParameters.OnFloor) && !isTakingWeapon)
+            && !Anim.GetBool(AnimatorNames.HasWeaponTaken);
+        if (!isCrouch && !isJump && activeJump && !isPause && Anim.GetBool(AnimatorNames.OnFloor) && !isTakingWeapon)
         {
             CalculateJumpParameters();
         }
@@ -61,8 +61,8 @@ public sealed partial class Controller
     {
         SmoothIKSwitch = 0;
         isJump = true;
-        Anim.SetBool(AnimatorParameters.Jump, true);
-        Anim.SetBool(AnimatorParameters.OnFloor, false);
+        Anim.SetBool(AnimatorNames.Jump, true);
+        Anim.SetBool(AnimatorNames.OnFloor, false);
         var height = Object.Position.Y;
         if (CharacterHelper.CheckIfCeiling(Object, Mover, out var ceiling, Helper.LayerMask())
             && ceiling.Distance <= headHeight + CeilingReach)
@@ -95,8 +95,8 @@ public sealed partial class Controller
 
         var mask = Helper.LayerMask();
         var isOnFloor = CharacterHelper.CheckIfGrounded(Object, Mover, mask);
-        Anim.SetBool(AnimatorParameters.OnFloor, isOnFloor);
-        if (isOnFloor && Anim.GetBool(AnimatorParameters.Jump) && !flyingUp)
+        Anim.SetBool(AnimatorNames.OnFloor, isOnFloor);
+        if (isOnFloor && Anim.GetBool(AnimatorNames.Jump) && !flyingUp)
         {
             Land();
         }
@@ -105,20 +105,20 @@ public sealed partial class Controller
         var origin = hips.Position + Object.Forward * GroundAheadDistance;
         if (!Physics.Raycast(origin, Vector3.Down, out var ahead, GroundAheadRayLength, mask))
         {
-            Anim.SetBool(AnimatorParameters.OnFloorForward, false);
+            Anim.SetBool(AnimatorNames.OnFloorForward, false);
         }
         else if (MathF.Abs(defaultHeight - ahead.Distance) <= LargestGroundDrop)
         {
-            Anim.SetBool(AnimatorParameters.OnFloorForward, true);
+            Anim.SetBool(AnimatorNames.OnFloorForward, true);
         }
         else
         {
-            if (Anim.GetBool(AnimatorParameters.OnFloorForward))
+            if (Anim.GetBool(AnimatorNames.OnFloorForward))
             {
-                Anim.SetFloat(AnimatorParameters.FallingHeight, ahead.Distance);
+                Anim.SetFloat(AnimatorNames.FallingHeight, ahead.Distance);
             }
 
-            Anim.SetBool(AnimatorParameters.OnFloorForward, false);
+            Anim.SetBool(AnimatorNames.OnFloorForward, false);
         }
     }
 
@@ -131,7 +131,7 @@ public sealed partial class Controller
             Rise();
         }
 
-        if (!Anim.GetBool(AnimatorParameters.OnFloor) && !flyingUp)
+        if (!Anim.GetBool(AnimatorNames.OnFloor) && !flyingUp)
         {
             currentGravity = Maths.Lerp(currentGravity, defaultGravity, GravityReturnRate * Time.Delta);
             if (MathF.Abs(currentGravity - defaultGravity) < GravitySnap)
@@ -182,7 +182,7 @@ public sealed partial class Controller
         SmoothIKSwitch = 1;
         flyingUp = false;
         currentGravity = defaultGravity;
-        Anim.SetBool(AnimatorParameters.Jump, false);
+        Anim.SetBool(AnimatorNames.Jump, false);
         setHandsAfterJumpTimeout?.Stop();
         setHandsAfterJumpTimeout = null;
     }
@@ -214,10 +214,10 @@ public sealed partial class Controller
         }
     }
 
-    private static bool IsJumpState(string state) => state is AnimatorStates.JumpleIdle
-        or AnimatorStates.JumpMovemementLeft
-        or AnimatorStates.FallingLoop
-        or AnimatorStates.JumpLandHard
-        or AnimatorStates.JumpLandWalkLoop
-        or AnimatorStates.StartFalling;
+    private static bool IsJumpState(string state) => state is AnimatorNames.JumpIdle
+        or AnimatorNames.JumpMovement
+        or AnimatorNames.FallingLoop
+        or AnimatorNames.JumpLandHard
+        or AnimatorNames.JumpLandWalk
+        or AnimatorNames.StartFalling;
 }

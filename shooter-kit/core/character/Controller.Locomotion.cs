@@ -82,7 +82,7 @@ public sealed partial class Controller
         InputHelper.ProcessMoveButton(this, InputHelper.Backward);
         InputHelper.ProcessMoveButton(this, InputHelper.Left);
         InputHelper.ProcessMoveButton(this, InputHelper.Right);
-        Anim.SetBool(AnimatorParameters.PressMoveAxis, hasMoveButtonPressed);
+        Anim.SetBool(AnimatorNames.PressMoveAxis, hasMoveButtonPressed);
         UpdateNoiseRadius();
         CheckCollisionVector = directionVector * CollisionVectorScale;
         BlendLocomotion();
@@ -95,15 +95,15 @@ public sealed partial class Controller
             ? 0
             : Locomotion.Wrap180(
                 thisCamera!.EulerAngles.Y - Object.EulerAngles.Y + Maths.Atan2(directionVector.X, directionVector.Z));
-        Anim.SetFloat(AnimatorParameters.Angle, angleBetweenCharacterAndCamera);
+        Anim.SetFloat(AnimatorNames.Angle, angleBetweenCharacterAndCamera);
         if (!hasMoveButtonPressed)
         {
-            Anim.SetBool(AnimatorParameters.Move, false);
+            Anim.SetBool(AnimatorNames.Move, false);
         }
         else if (MathF.Abs(MoveVector.X) > LeastMoveBlend || MathF.Abs(MoveVector.Z) > LeastMoveBlend)
         {
-            Anim.SetBool(AnimatorParameters.MoveButtonHasPressed, false);
-            Anim.SetBool(AnimatorParameters.Move, true);
+            Anim.SetBool(AnimatorNames.MoveButtonHasPressed, false);
+            Anim.SetBool(AnimatorNames.Move, true);
             clickMoveButton = false;
         }
 
@@ -123,7 +123,7 @@ public sealed partial class Controller
         MoveDirection = IsLockedTopDown
             ? Locomotion.OfWorldKeys(directionVector, Object.Forward)
             : Locomotion.OfKeys(directionVector);
-        if (AnimatorParameters.Directions[(int)MoveDirection] is { } way)
+        if (Locomotion.Flag(MoveDirection) is { } way)
         {
             Anim.SetBool(way, true);
         }
@@ -132,20 +132,18 @@ public sealed partial class Controller
     /// <summary>Clears the eight direction bools.</summary>
     public void NullDirectionAnimations()
     {
-        foreach (var way in AnimatorParameters.Directions)
+        var flags = Locomotion.Flags;
+        for (var way = 0; way < flags.Count; way++)
         {
-            if (way is not null)
-            {
-                Anim.SetBool(way, false);
-            }
+            Anim.SetBool(flags[way], false);
         }
     }
 
     /// <summary>Turns the body toward the keys' way in a start, or with the camera where the mode asks for it.</summary>
     public void SnapAlignCharacterWithCamera()
     {
-        var isAiming = Anim.GetBool(AnimatorParameters.Aim);
-        var isStrafing = Anim.GetBool(AnimatorParameters.MovementInAllDirections);
+        var isAiming = Anim.GetBool(AnimatorNames.Aim);
+        var isStrafing = Anim.GetBool(AnimatorNames.MovementInAllDirections);
         var state = Anim.GetSettledState(0).Name;
         if ((!isAiming && IsStartState(state)) || CharacterHelper.CrouchMovement(Anim))
         {
@@ -159,7 +157,7 @@ public sealed partial class Controller
         {
             TurnToward(Object.EulerAngles.Y + CameraTurn(), CameraTurnRate);
         }
-        else if (isAiming || isStrafing || IsTopDown || state == AnimatorStates.FallingLoop)
+        else if (isAiming || isStrafing || IsTopDown || state == AnimatorNames.FallingLoop)
         {
             var turn = IsLockedTopDown
                 ? Helper.AngleBetween(Object.Forward, CameraController!.BodyLookAt!.Position - Object.Position)
@@ -181,28 +179,28 @@ public sealed partial class Controller
         Mover.Move(new Vector3(0, currentGravity * Time.Delta, 0));
     }
 
-    private static bool IsStartState(string state) => state is AnimatorStates.WalkForwardStart
-        or AnimatorStates.WalkStart90Left
-        or AnimatorStates.WalkStart90Right
-        or AnimatorStates.RunForward
-        or AnimatorStates.RunStart
-        or AnimatorStates.RunStart90Left
-        or AnimatorStates.RunStart90Right;
+    private static bool IsStartState(string state) => state is AnimatorNames.WalkForwardStart
+        or AnimatorNames.WalkStart90L
+        or AnimatorNames.WalkStart90R
+        or AnimatorNames.RunForward
+        or AnimatorNames.RunStart
+        or AnimatorNames.RunStart90L
+        or AnimatorNames.RunStart90R;
 
     private void BlendLocomotion()
     {
         var delta = Time.Delta;
         if (IsFirstPerson)
         {
-            Anim.SetFloat(AnimatorParameters.Horizontal, directionVector.X, FirstPersonBlendDamping, delta);
-            Anim.SetFloat(AnimatorParameters.Vertical, directionVector.Z, FirstPersonBlendDamping, delta);
+            Anim.SetFloat(AnimatorNames.Horizontal, directionVector.X, FirstPersonBlendDamping, delta);
+            Anim.SetFloat(AnimatorNames.Vertical, directionVector.Z, FirstPersonBlendDamping, delta);
             MoveVector = Blends();
             return;
         }
 
         var ahead = IsLockedTopDown ? Object.InverseTransformDirection(Vector3.Forward) : Vector3.Forward;
-        Anim.SetFloat(AnimatorParameters.Horizontal, ahead.X, OtherBlendDamping, delta);
-        Anim.SetFloat(AnimatorParameters.Vertical, ahead.Z, OtherBlendDamping, delta);
+        Anim.SetFloat(AnimatorNames.Horizontal, ahead.X, OtherBlendDamping, delta);
+        Anim.SetFloat(AnimatorNames.Vertical, ahead.Z, OtherBlendDamping, delta);
 
         // The floats only ever ask for ahead, so the way goes by the keys themselves, in the world's axes in the
         // locked top-down view: else the capsule would carry the body ahead whatever the keys, in a jump and in top
@@ -211,7 +209,7 @@ public sealed partial class Controller
     }
 
     private Vector3 Blends() =>
-        new(Anim.GetFloat(AnimatorParameters.Horizontal), 0, Anim.GetFloat(AnimatorParameters.Vertical));
+        new(Anim.GetFloat(AnimatorNames.Horizontal), 0, Anim.GetFloat(AnimatorNames.Vertical));
 
     private float CameraDistance() => (hasMoveButtonPressed, isSprint, isCrouch) switch
     {
@@ -244,7 +242,7 @@ public sealed partial class Controller
         MoveVector = new Vector3(MoveVector.X * CurrentSpeed, 0, MoveVector.Z * CurrentSpeed);
         if (isObstacle)
         {
-            Anim.SetBool(AnimatorParameters.Move, false);
+            Anim.SetBool(AnimatorNames.Move, false);
             CanMove = false;
             return;
         }
@@ -280,7 +278,7 @@ public sealed partial class Controller
         var delta = Time.Delta;
         var rate = MoveDirection == Direction.Stationary ? StoppingRate : SpeedRate;
         CurrentSpeed = Maths.Lerp(CurrentSpeed, MoveSpeed(MoveSpeeds), rate * delta);
-        if (!Anim.GetBool(AnimatorParameters.OnFloor) || isJump)
+        if (!Anim.GetBool(AnimatorNames.OnFloor) || isJump)
         {
             CurrentSpeed = Maths.Lerp(CurrentSpeed, AirSpeed, AirSpeedRate * delta);
         }
@@ -354,7 +352,7 @@ public sealed partial class Controller
 
         if (IsTopDown)
         {
-            return state != AnimatorStates.GrenadeThrow;
+            return state != AnimatorNames.GrenadeThrow;
         }
 
         if (isJump)
@@ -362,9 +360,9 @@ public sealed partial class Controller
             return true;
         }
 
-        var isAiming = Anim.GetBool(AnimatorParameters.Aim) || isAlwaysTpAimEnabled;
-        var isStriking = state == AnimatorStates.Melee && Anim.GetBool(AnimatorParameters.Attack);
-        return !isCrouch && isAiming && !isStriking && state != AnimatorStates.CrouchMelee
-            && !Anim.GetBool(AnimatorParameters.Pause);
+        var isAiming = Anim.GetBool(AnimatorNames.Aim) || isAlwaysTpAimEnabled;
+        var isStriking = state == AnimatorNames.Melee && Anim.GetBool(AnimatorNames.Attack);
+        return !isCrouch && isAiming && !isStriking && state != AnimatorNames.CrouchMelee
+            && !Anim.GetBool(AnimatorNames.Pause);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class Controller
     {
         var isTakingWeapon = IsThirdPerson
             && inventoryManager is { hasAnyWeapon: true }
-            && !Anim.GetBool(AnimatorParameters.HasWeaponTaken);
+            && !Anim.GetBool(AnimatorNames.HasWeaponTaken);
         if (isPause || isJump || IsTopDown || isTakingWeapon)
         {
             return;
@@ -72,13 +72,13 @@ public sealed partial class Controller
     public void ActivateSprint()
     {
         isSprint = true;
-        Anim.SetBool(AnimatorParameters.Sprint, true);
+        Anim.SetBool(AnimatorNames.Sprint, true);
     }
 
     public void DeactivateSprint()
     {
         isSprint = false;
-        Anim.SetBool(AnimatorParameters.Sprint, false);
+        Anim.SetBool(AnimatorNames.Sprint, false);
     }
 
     /// <summary>Crouches, ending a sprint. In first person the capsule's centre rises, which lowers the body.</summary>
@@ -90,7 +90,7 @@ public sealed partial class Controller
         }
 
         Sprint(false, PressMode);
-        Anim.SetBool(AnimatorParameters.Crouch, true);
+        Anim.SetBool(AnimatorNames.Crouch, true);
 
         // Crouching again while crouched shifts nothing more, or the body would sink with every request.
         if (IsFirstPerson && !isCrouch)
@@ -120,7 +120,7 @@ public sealed partial class Controller
             StartSequence(ChangeBodyHeight());
         }
 
-        Anim.SetBool(AnimatorParameters.Crouch, false);
+        Anim.SetBool(AnimatorNames.Crouch, false);
         isCrouch = false;
     }
 

@@ -188,7 +188,7 @@ public sealed partial class Controller
         InstallAnimationGraph();
         if (TypeOfCamera == CharacterHelper.CameraType.FirstPerson)
         {
-            anim?.Play(AnimatorStates.Walk, 0, 0);
+            anim?.Play(AnimatorNames.Walk, 0, 0);
         }
 
         if (thisCamera is null || CameraController is null)
@@ -200,7 +200,7 @@ public sealed partial class Controller
         ShapeMover();
         CharacterHelper.ResetCameraParameters(TypeOfCamera, TypeOfCamera, this);
         anim?.SetBool(
-            AnimatorParameters.MovementInAllDirections,
+            AnimatorNames.MovementInAllDirections,
             TypeOfCamera == CharacterHelper.CameraType.ThirdPerson
                 && (movementType == CharacterHelper.MovementType.AllDirections || isAlwaysTpAimEnabled));
         if (isRemoteCharacter)

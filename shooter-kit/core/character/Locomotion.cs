@@ -19,6 +19,29 @@ public static class Locomotion
     /// <summary>A key vector shorter than this on both axes asks for no way at all in the locked top-down view.</summary>
     private const float LeastKeyAxis = 0.01f;
 
+    private static readonly string[] AllFlags =
+    [
+        AnimatorNames.Forward, AnimatorNames.ForwardRight, AnimatorNames.Right, AnimatorNames.BackwardRight,
+        AnimatorNames.Backward, AnimatorNames.BackwardLeft, AnimatorNames.Left, AnimatorNames.ForwardLeft,
+    ];
+
+    /// <summary>The graph's flags of the eight ways.</summary>
+    public static IReadOnlyList<string> Flags => AllFlags;
+
+    /// <summary>The graph's flag of a way; none for standing still.</summary>
+    public static string? Flag(Controller.Direction way) => way switch
+    {
+        Controller.Direction.Forward => AnimatorNames.Forward,
+        Controller.Direction.ForwardRight => AnimatorNames.ForwardRight,
+        Controller.Direction.Right => AnimatorNames.Right,
+        Controller.Direction.BackwardRight => AnimatorNames.BackwardRight,
+        Controller.Direction.Backward => AnimatorNames.Backward,
+        Controller.Direction.BackwardLeft => AnimatorNames.BackwardLeft,
+        Controller.Direction.Left => AnimatorNames.Left,
+        Controller.Direction.ForwardLeft => AnimatorNames.ForwardLeft,
+        _ => null,
+    };
+
     /// <summary>The angle from -180 (not included) to 180 that points the same way.</summary>
     public static float Wrap180(float degrees)
     {

@@ -88,4 +88,47 @@ public sealed class KitCharacterTests : IDisposable
         Assert.Equal(AnimatorNames.MainIdle, player.State);
         Assert.InRange(Vector3.Distance(player.Position, target), 0, 0.5f);
     }
+
+    [Theory]
+    [InlineData(Tamblor.Brask.Scripts.CharacterHelper.CameraType.ThirdPerson)]
+    [InlineData(Tamblor.Brask.Scripts.CharacterHelper.CameraType.FirstPerson)]
+    [InlineData(Tamblor.Brask.Scripts.CharacterHelper.CameraType.TopDown)]
+    public void ACharacterThatWalksRunsJumpsAndLooksAllocatesNothingFromFrameToFrame(
+        Tamblor.Brask.Scripts.CharacterHelper.CameraType view)
+    {
+        var player = TestKitCharacter.Spawn(_world, Vector3.Zero, view);
+
+        // The first rounds grow what the world's buffers need.
+        var frames = Round();
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, frames);
+
+        int Round()
+        {
+            (Key Key, bool IsDown)[] script =
+            [
+                (Key.W, true), (Key.LeftShift, true), (Key.D, true), (Key.LeftShift, false), (Key.Space, true),
+                (Key.Space, false), (Key.D, false), (Key.S, true), (Key.W, false), (Key.S, false),
+            ];
+            foreach (var (key, isDown) in script)
+            {
+                if (isDown)
+                {
+                    player.Hold(key);
+                }
+                else
+                {
+                    player.Let(key);
+                }
+
+                _world.Run(0.5f);
+                _world.MoveMouse(new Vector2(3, 1));
+            }
+
+            return script.Length * 30;
+        }
+    }
 }

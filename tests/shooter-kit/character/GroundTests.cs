@@ -26,9 +26,9 @@ public sealed class GroundTests : IDisposable
 
         Assert.Equal(player.Controller.defaultGravity, player.Controller.currentGravity);
         Assert.Equal(
-            [AnimatorStates.WalkForward, AnimatorStates.FallingLoop, AnimatorStates.JumpLandHard, "Idle"],
+            [AnimatorNames.WalkForward, AnimatorNames.FallingLoop, AnimatorNames.JumpLandHard, "Idle"],
             states.SkipWhile(state => state == "Idle"));
-        Assert.InRange(player.Animator.GetFloat(AnimatorParameters.FallingHeight), 4, 6);
+        Assert.InRange(player.Animator.GetFloat(AnimatorNames.FallingHeight), 4, 6);
     }
 
     [Fact]
