@@ -135,6 +135,7 @@ public static class KitSurfaces
         [Props.Flowers] = Earth,
         [Props.Scrub] = Earth,
         [Props.Tuft] = Earth,
+        [Props.TallGrass] = Earth,
         [Props.Drift] = Snow,
     };
 
