@@ -23,6 +23,7 @@ public sealed class ProjectileTests : IDisposable
         var shooter = FixturePlayer.Spawn(_world, Vector3.Zero);
         var victim = FixturePlayer.Spawn(_world, new Vector3(13.5f, 0, 1.5f));
         var bystander = FixturePlayer.Spawn(_world, new Vector3(8, 0, 4));
+        var enemy = Enemy(new Vector3(14, 0, -1.8f), colliders: 3);
         FixtureGround.Block(new Vector3(15, 0, 0), new Vector3(1, 6, 10), "Wall");
         RigidBody[] crates = [Crate(new Vector3(13.6f, 0, 0.8f)), Crate(new Vector3(13.6f, 0, -0.8f))];
         var level = new ShakeCounter();
@@ -37,6 +38,7 @@ public sealed class ProjectileTests : IDisposable
         Assert.InRange(last.X, 14, 15.5f);
         Assert.Single(Scenes.FindAll<Explosion>());
         Assert.Equal((100, 100 - Damage, 100), (shooter.Controller.health, victim.Controller.health, bystander.Controller.health));
+        Assert.Equal(100 - Damage, enemy.health);
         Assert.All(crates, crate => Assert.True(crate.Object.Position.X < 13.4f, $"crate at {crate.Object.Position}"));
     }
 
@@ -103,6 +105,22 @@ public sealed class ProjectileTests : IDisposable
 
         Assert.Equal(predicted.X, landed.X, 0.3f);
         Assert.Equal(predicted.X, Assert.Single(Scenes.FindAll<Explosion>()).Object.Position.X, 0.3f);
+    }
+
+    [Fact]
+    public void AGrenadeInsideItsThrowerLandsOnHimOnlyAfterItsFirstSecond()
+    {
+        var thrower = FixturePlayer.Spawn(_world, Vector3.Zero);
+        var chest = thrower.Controller.BodyObjects!.Chest!.Position;
+        var grenade = Grenade(chest, Vector3.Zero, contact: false, fuse: 10);
+        grenade.applyGravity = false;
+        grenade.characterOwner = thrower.Controller;
+
+        _world.Run(0.8f);
+        var early = grenade.touchGround;
+        _world.Run(0.4f);
+
+        Assert.Equal((false, true), (early, grenade.touchGround));
     }
 
     [Fact]
