@@ -6,6 +6,9 @@ internal sealed class PolygonMesh
     private const float BandDepth = 1f; // metres
     private const int AnyIsland = -1;
 
+    // Island numbers are never shared between meshes, so that a point on another mesh reads as out of reach.
+    private static int _islandsNumbered;
+
     // Rays that only graze the rim pass.
     private const float RimSlack = 2e-3f; // metres
 
@@ -20,15 +23,16 @@ internal sealed class PolygonMesh
     {
         _grid = grid;
         _floors = floors;
-        PolygonCount = polygons.Count;
+        Polygons = polygons;
         int bandCount = (int)(grid.Depth * grid.CellSize / BandDepth) + 1;
         _bands = [.. Enumerable.Range(0, bandCount).Select(_ => new List<Polygon>())];
 
         int portalCount = 0;
+        int firstIsland = Interlocked.Add(ref _islandsNumbered, polygons.Count) - polygons.Count;
         for (int i = 0; i < polygons.Count; i++)
         {
             Polygon polygon = polygons[i];
-            MarkIsland(polygon, i);
+            MarkIsland(polygon, firstIsland + i);
             Array.ForEach(polygon.Portals, portal => portal.Index = portalCount++);
             for (int band = BandOf(polygon.South.Z); band <= BandOf(polygon.North.Z); band++)
             {
@@ -39,22 +43,29 @@ internal sealed class PolygonMesh
         _search = new PathSearch(portalCount);
     }
 
-    public int PolygonCount { get; }
+    public List<Polygon> Polygons { get; }
 
-    public MeshPoint? Nearest(Vector3 position, float radius) => FindClosest(position, radius, AnyIsland, onRim: false);
+    public int PolygonCount => Polygons.Count;
+
+    /// <summary>The kind of walker that the mesh is made for.</summary>
+    public int AgentTypeId { get; set; }
+
+    public MeshPoint? Nearest(Vector3 position, float radius, int areaMask = NavMesh.AllAreas) =>
+        FindClosest(position, radius, AnyIsland, areaMask, onRim: false);
 
     public Vector3? NearestEdge(MeshPoint from) =>
-        FindClosest(from.Position, float.PositiveInfinity, from.Polygon.Island, onRim: true)?.Position;
+        FindClosest(from.Position, float.PositiveInfinity, from.Polygon.Island, NavMesh.AllAreas, onRim: true)?.Position;
 
-    public void FindPath(MeshPoint start, MeshPoint goal, NavPath path)
+    public void FindPath(MeshPoint start, MeshPoint goal, NavPath path, int areaMask = NavMesh.AllAreas)
     {
-        bool isReachable = goal.Polygon.Island == start.Polygon.Island;
+        bool isReachable = goal.Polygon.Island == start.Polygon.Island && goal.Polygon.IsIn(areaMask);
         if (!isReachable)
         {
-            goal = FindClosest(goal.Position, float.PositiveInfinity, start.Polygon.Island, onRim: false) ?? start;
+            goal = FindClosest(goal.Position, float.PositiveInfinity, start.Polygon.Island, areaMask, onRim: false)
+                ?? start;
         }
 
-        if (!_search.TryFind(start, goal))
+        if (!_search.TryFind(start, goal, areaMask))
         {
             return;
         }
@@ -68,6 +79,8 @@ internal sealed class PolygonMesh
 
         path.CornerList.Add(goal.Position);
     }
+
+    public Vector3 CenterOf(Polygon polygon) => OnFloor(RoughPoint(polygon, polygon.Center));
 
     public bool Raycast(MeshPoint start, Vector3 to, out Vector3 end)
     {
@@ -127,7 +140,7 @@ internal sealed class PolygonMesh
     private Vector3 OnFloor(Vector3 rough) => rough with { Y = _floors.ExactHeight(rough) };
 
     /// <summary>Searches the bands outward from the position, until they lie farther off than the best point so far.</summary>
-    private MeshPoint? FindClosest(Vector3 position, float radius, int island, bool onRim)
+    private MeshPoint? FindClosest(Vector3 position, float radius, int island, int areaMask, bool onRim)
     {
         if (!position.IsValid || !(radius >= 0f))
         {
@@ -138,17 +151,17 @@ internal sealed class PolygonMesh
         int home = BandOf(position.Z);
         for (int ring = 0; ring < _bands.Length && (ring - 1) * BandDepth < best.Distance && best.Distance > 0f; ring++)
         {
-            SearchBand(home + ring, position, island, onRim, ref best);
+            SearchBand(home + ring, position, island, areaMask, onRim, ref best);
             if (ring > 0)
             {
-                SearchBand(home - ring, position, island, onRim, ref best);
+                SearchBand(home - ring, position, island, areaMask, onRim, ref best);
             }
         }
 
         return best.Point;
     }
 
-    private void SearchBand(int band, Vector3 position, int island, bool onRim, ref Closest best)
+    private void SearchBand(int band, Vector3 position, int island, int areaMask, bool onRim, ref Closest best)
     {
         if (band < 0 || band >= _bands.Length)
         {
@@ -160,7 +173,8 @@ internal sealed class PolygonMesh
         {
             float gapX = MathF.Max(polygon.MinX - plan.X, plan.X - polygon.MaxX);
             float gapZ = MathF.Max(polygon.South.Z - plan.Y, plan.Y - polygon.North.Z);
-            if (MathF.Max(gapX, gapZ) > best.Distance || (island != AnyIsland && polygon.Island != island))
+            if (MathF.Max(gapX, gapZ) > best.Distance || (island != AnyIsland && polygon.Island != island) ||
+                !polygon.IsIn(areaMask))
             {
                 continue;
             }
