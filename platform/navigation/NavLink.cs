@@ -31,9 +31,8 @@ public sealed class NavLink : Component
     internal Vector3 PointAcross(bool atEnd, Vector3 near)
     {
         Vector3 center = atEnd ? EndPoint : StartPoint;
-        Vector3 across = (End - Start).Flat.Normalized is var way && way.IsNearlyZero
-            ? Vector3.Zero
-            : new Vector3(way.Z, 0f, -way.X);
+        Vector3 way = (End - Start).Flat.Normalized;
+        var across = new Vector3(way.Z, 0f, -way.X);
         float half = Width / 2f;
         return center + across * Maths.Clamp(Vector3.Dot(near - center, across), -half, half);
     }

@@ -20,6 +20,9 @@ internal sealed class Polygon(Region region, Polygon.Edge south, Polygon.Edge no
     /// <summary>The kind of ground, 0 to 31; paths and samples only use the areas of their mask.</summary>
     public int Area;
 
+    /// <summary>Marks the polygons already reached by a walk over the mesh.</summary>
+    public int Visit;
+
     public Vector2 Center => new((MinX + MaxX) / 2f, (South.Z + North.Z) / 2f);
 
     public bool IsIn(int areaMask) => (areaMask & (1 << Area)) != 0;

@@ -15,6 +15,7 @@ internal sealed class PolygonMesh
     private readonly CellGrid _grid;
     private readonly FloorTriangles _floors;
     private readonly PathSearch _search;
+    private int _visit;
 
     // The polygons that touch each band of z, for searches around a point.
     private readonly List<Polygon>[] _bands;
@@ -67,7 +68,18 @@ internal sealed class PolygonMesh
 
         if (!_search.TryFind(start, goal, areaMask))
         {
-            return;
+            // The mask shut the goal off within its island: the way goes as near as the allowed ground reaches.
+            if (!isReachable || areaMask == NavMesh.AllAreas)
+            {
+                return;
+            }
+
+            isReachable = false;
+            goal = NearestReachable(start, goal.Position, areaMask);
+            if (!_search.TryFind(start, goal, areaMask))
+            {
+                return;
+            }
         }
 
         path.Status = isReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
@@ -113,6 +125,38 @@ internal sealed class PolygonMesh
         Vector2 outward = new Vector2(north.Y - south.Y, south.X - north.X).Normalized * side;
         float approach = Vector2.Dot(way, outward);
         return approach > 0f ? (Vector2.Dot(south - origin, outward) + RimSlack / 2f) / approach : float.MaxValue;
+    }
+
+    private MeshPoint NearestReachable(MeshPoint start, Vector3 target, int areaMask)
+    {
+        _visit++;
+        using var open = PooledList<Polygon>.Rent();
+        open.Items.Add(start.Polygon);
+        start.Polygon.Visit = _visit;
+        Vector2 plan = Polygon.Plan(target);
+        MeshPoint best = start;
+        float bestDistance = float.PositiveInfinity;
+        for (int i = 0; i < open.Items.Count; i++)
+        {
+            Polygon polygon = open.Items[i];
+            Vector2 candidate = polygon.ClosestPoint(plan);
+            if (Vector2.Distance(candidate, plan) < bestDistance)
+            {
+                bestDistance = Vector2.Distance(candidate, plan);
+                best = new MeshPoint(polygon, OnFloor(RoughPoint(polygon, candidate)));
+            }
+
+            foreach (Portal portal in polygon.Portals)
+            {
+                if (portal.Into.Visit != _visit && portal.Into.IsIn(areaMask))
+                {
+                    portal.Into.Visit = _visit;
+                    open.Items.Add(portal.Into);
+                }
+            }
+        }
+
+        return best;
     }
 
     private static void MarkIsland(Polygon seed, int island)

@@ -37,6 +37,30 @@ public sealed class NavigationKitTests : IDisposable
     }
 
     [Fact]
+    public void AWayKeepsToTheAreasOfItsMask()
+    {
+        Ground(Vector3.Zero, 20f);
+        NavigationTests.Box(new Vector3(0f, 1f, 0f), new Vector3(6f, 2f, 0.5f));
+        foreach ((float x, int area) in (ReadOnlySpan<(float, int)>)[(6.5f, 4), (-6.5f, 5)])
+        {
+            new SceneObject("Marked") { Position = new Vector3(x, 0f, 0f) }
+                .Add(new NavAreaVolume { Size = new Vector3(7f, 2f, 1.2f), Area = area });
+        }
+
+        Surface(Vector3.Zero, new Vector3(20f, 6f, 20f), area: 0);
+        var from = new Vector3(2f, 0f, -5f);
+        var to = new Vector3(2f, 0f, 5f);
+        Assert.True(NavMesh.FindPath(from, to, NavMesh.AllAreas, _path));
+        Assert.True(_path.Corners[1].X > 0f);
+        Assert.True(NavMesh.FindPath(from, to, ~(1 << 4), _path));
+        Assert.Equal(NavPathStatus.Complete, _path.Status);
+        Assert.True(_path.Corners[1].X < 0f);
+        NavMesh.FindPath(from, to, ~((1 << 4) | (1 << 5)), _path);
+        Assert.Equal(NavPathStatus.Partial, _path.Status);
+        Assert.InRange(_path.Corners[^1].Z, -1f, 0f);
+    }
+
+    [Fact]
     public void SurfacesJoinAndLeaveWithTheirComponentAndARebuildKeepsWalkersOnTheMesh()
     {
         Ground(new Vector3(0f, 0f, 0f), 10f);
