@@ -69,6 +69,11 @@ public sealed class FrameRenderer
     {
         WatchForSceneLoads();
         _triangleCount = 0;
+        foreach (var camera in Camera.DrawnIntoTextures)
+        {
+            DrawWorld(new View(camera), _assets.TargetOf(camera.Target!), isFirst: false);
+        }
+
         var cameras = Camera.Drawn;
         if (cameras.IsEmpty)
         {
@@ -78,7 +83,7 @@ public sealed class FrameRenderer
 
         for (var i = 0; i < cameras.Length; i++)
         {
-            DrawWorld(new View(cameras[i]), isFirst: i == 0);
+            DrawWorld(new View(cameras[i]), _target, isFirst: i == 0);
         }
 
         _warmUp.DrawNext();
@@ -113,7 +118,11 @@ public sealed class FrameRenderer
         NativeHeap.GiveBackFreePages();
     }
 
-    private void DrawWorld(in View view, bool isFirst)
+    /// <param name="isFirst">
+    /// Whether this is the first camera of the screen, which draws the shadows. A texture's camera draws before it,
+    /// with the shadows drawn for the screen the frame before.
+    /// </param>
+    private void DrawWorld(in View view, SceneTarget target, bool isFirst)
     {
         var camera = view.Camera;
         BeginSolids();
@@ -130,7 +139,7 @@ public sealed class FrameRenderer
         var (clear, background) = isFirst && !camera.ClearsPicture
             ? (CameraClear.Color, Color.Black)
             : (camera.Clear, camera.Background);
-        _target.Begin(clear, background);
+        target.Begin(clear, background);
         _surfaces.Gather(view);
         _effects.Gather(view);
         _triangleCount += _surfaces.TriangleCount;

@@ -134,6 +134,44 @@ public sealed class PictureTests
         }
     }
 
+    /// <summary>
+    /// A camera far off draws a red block into a square texture, which a panel in the world and an image in the
+    /// interface both show in the same frame; when it turns away, both show its background.
+    /// </summary>
+    [Fact]
+    public void ACameraDrawsIntoATextureThatAMaterialAndAnImageShow()
+    {
+        using var game = new WindowedWorld();
+        var scope = Texture.Drawn("Scope", 1024, 1024);
+        new SceneObject("Eye") { Position = new(0, 1, -6) }.Add(new Camera { Clear = CameraClear.Color });
+        var far = new SceneObject("Far eye") { Position = new(100, 1, -3) };
+        var farCamera = far.Add(new Camera { Target = scope, Clear = CameraClear.Color, Background = Grey });
+        Block("Target", new(100, 1, 0), new(4, 4, 0.2f), Red, layer: 0);
+        Block("Panel", new(0, 1, 0), new(3, 2, 0.2f), Color.White, layer: 0).Material.Texture = scope;
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        var picture = new SceneObject("Picture", canvas);
+        picture.Add(new Element
+        {
+            AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Size = new(100, 100),
+        });
+        picture.Add(new Image { Sprite = new Sprite(scope) });
+
+        var shown = game.NextPicture();
+        Assert.Equal(Vector2.One * 1024, farCamera.PictureSize);
+        Assert.All([At(new(0, 1, 0)), shown.GetPixel(10, 10)], color => Assert.True(IsNear(Red, color), $"{color}"));
+
+        far.Rotation = Quaternion.Euler(0, 180, 0);
+        shown = game.NextPicture();
+        Assert.All([At(new(0, 1, 0)), shown.GetPixel(10, 10)], color => Assert.True(IsNear(Grey, color), $"{color}"));
+
+        Color At(Vector3 point)
+        {
+            var pixel = Camera.Topmost!.WorldToScreenPoint(point);
+            return shown.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -238,6 +276,9 @@ public sealed class PictureTests
             $"Resident after each level, in MB: {string.Join(", ", megabytes)}");
     }
 
+    private static bool IsNear(Color expected, Color actual) =>
+        Vector4.Distance(expected.Rgba, actual.Rgba) < 0.05f;
+
     private static MeshRenderer BuildYard()
     {
         new SceneObject("Sky").Add(new Atmosphere { SunHeading = 270, SunElevation = 45 });
@@ -247,11 +288,11 @@ public sealed class PictureTests
         return new SceneObject("Ground").Add(new MeshRenderer { Mesh = ground.Build("Ground"), IsStatic = true });
     }
 
-    private static void Block(string name, Vector3 center, Vector3 size, Color color, int layer)
+    private static MeshRenderer Block(string name, Vector3 center, Vector3 size, Color color, int layer)
     {
         var block = new MeshBuilder();
         block.Box(size.X, size.Y, size.Z).Paint(color);
-        new SceneObject(name) { Position = center, Layer = layer }.Add(new MeshRenderer
+        return new SceneObject(name) { Position = center, Layer = layer }.Add(new MeshRenderer
         {
             Mesh = block.Build(name),
             Material = new Material("Unlit") { IsUnlit = true },

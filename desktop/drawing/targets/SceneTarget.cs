@@ -12,6 +12,9 @@ internal abstract class SceneTarget(GL gl)
 
     protected GL Gl { get; } = gl;
 
+    /// <summary>The size in pixels that the buffers must have.</summary>
+    protected virtual (uint Width, uint Height) WantedSize => ((uint)Screen.Width, (uint)Screen.Height);
+
     /// <summary>Binds the buffers for a camera, and clears what it clears.</summary>
     public void Begin(CameraClear clear, Color background)
     {
@@ -39,6 +42,8 @@ internal abstract class SceneTarget(GL gl)
 
     protected abstract void Allocate(uint width, uint height);
 
+    protected void DeleteFramebuffer() => Gl.DeleteFramebuffer(_framebuffer);
+
     protected void Attach(uint buffer, FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
@@ -49,9 +54,9 @@ internal abstract class SceneTarget(GL gl)
 
     private void Bind()
     {
-        if (_size != (Screen.Width, Screen.Height))
+        if (_size != WantedSize)
         {
-            _size = ((uint)Screen.Width, (uint)Screen.Height);
+            _size = WantedSize;
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
             Allocate(_size.Width, _size.Height);
         }
