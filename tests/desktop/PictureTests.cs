@@ -153,7 +153,10 @@ public sealed class PictureTests
         var picture = new SceneObject("Picture", canvas);
         picture.Add(new Element
         {
-            AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Size = new(100, 100),
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Size = new(100, 100),
         });
         picture.Add(new Image { Sprite = new Sprite(scope) });
 
