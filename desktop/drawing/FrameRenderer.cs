@@ -16,6 +16,7 @@ public sealed class FrameRenderer
     private readonly SurfacePass _surfaces;
     private readonly SkyPass _sky;
     private readonly EffectPass _effects;
+    private readonly ImageEffectPass _imageEffects;
     private readonly InterfacePass _interface;
     private readonly ShaderWarmUp _warmUp;
     private readonly uint _frameConstants;
@@ -34,6 +35,7 @@ public sealed class FrameRenderer
         _surfaces = new SurfacePass(gl, _assets, _models, _target);
         _effects = new EffectPass(gl, _assets, _surfaces);
         _sky = new SkyPass(gl);
+        _imageEffects = new ImageEffectPass(gl);
         _interface = new InterfacePass(gl, _assets);
         _warmUp = new ShaderWarmUp(gl, _assets, _surfaces, _effects);
         _frameConstants = gl.GenBuffer();
@@ -93,6 +95,7 @@ public sealed class FrameRenderer
     internal void Compose()
     {
         _target.Resolve();
+        _imageEffects.EndFrame();
         _interface.Draw(Ui.DrawList);
         _assets.EndFrame(freeAllUnused: _isNewScene);
 
@@ -157,6 +160,10 @@ public sealed class FrameRenderer
         _gl.Enable(EnableCap.Blend);
         _surfaces.DrawSeeThrough();
         _effects.DrawBlended(view);
+        if (camera.Effect is { } effect)
+        {
+            _imageEffects.Apply(effect, target);
+        }
     }
 
     private void BeginSolids()

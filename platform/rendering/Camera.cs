@@ -60,6 +60,11 @@ public sealed partial class Camera : Component
             : throw new ArgumentException($"Texture '{value.Name}' has pixels of its own and cannot be drawn into.");
     }
 
+    /// <summary>The running effect on the camera's object that changes the picture the camera draws, if any.</summary>
+    public ImageEffect? Effect => Object.Get<ImageEffect>() is { IsRunning: true, ChangesPicture: true } effect
+        ? effect
+        : null;
+
     /// <summary>The size in pixels of the picture the camera draws: its target's, or the screen's.</summary>
     public Vector2 PictureSize => Target?.Size ?? Screen.Size;
 

@@ -175,6 +175,38 @@ public sealed class PictureTests
         }
     }
 
+    /// <summary>
+    /// A camera's effect keeps half of the picture it left the frame before and halves the red: a white block that
+    /// goes leaves a cyan afterimage that halves each frame, and with no blending or tint the picture is its own.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACamerasEffectBlendsTheFramesBeforeAndTintsThem(bool alwaysMultisample)
+    {
+        using var game = new WindowedWorld(alwaysMultisample: alwaysMultisample);
+        var eye = new SceneObject("Eye") { Position = new(0, 1, -6) };
+        eye.Add(new Camera { Clear = CameraClear.Color });
+        var effect = eye.Add(new ImageEffect { FrameBlending = 0.5f, Tint = new Color(0.5f, 1, 1) });
+        var block = Block("Block", new(0, 1, 0), new(3, 2, 0.2f), Color.White, layer: 0);
+        var hands = new SceneObject("Hands", eye)
+            .Add(new Camera { Order = 1, Clear = CameraClear.Depth, LayerMask = 0 });
+        Color[] seen = [game.ColorAt(new(0, 1, 0)), default, default, default, default];
+
+        block.Enabled = false;
+        seen[1] = game.ColorAt(new(0, 1, 0));
+        seen[2] = game.ColorAt(new(0, 1, 0));
+        (effect.FrameBlending, effect.Tint) = (0, Color.White);
+        seen[3] = game.ColorAt(new(0, 1, 0));
+        block.Enabled = true;
+        seen[4] = game.ColorAt(new(0, 1, 0));
+
+        Color[] expected =
+            [new(0.5f, 1, 1), new(0.125f, 0.5f, 0.5f), new(0.03f, 0.25f, 0.25f), Color.Black, Color.White];
+        Assert.All(expected.Zip(seen), pair => Assert.True(IsNear(pair.First, pair.Second), $"{pair}"));
+        Assert.Null(hands.Effect);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -15,6 +15,18 @@ internal abstract class SceneTarget(GL gl)
     /// <summary>The size in pixels that the buffers must have.</summary>
     protected virtual (uint Width, uint Height) WantedSize => ((uint)Screen.Width, (uint)Screen.Height);
 
+    /// <summary>The size in pixels of the buffers, as the last camera bound them.</summary>
+    public (uint Width, uint Height) Size => _size;
+
+    /// <summary>Copies the colours drawn so far into a framebuffer of its size, and binds these buffers again.</summary>
+    public void CopyColorTo(uint framebuffer)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        Gl.CopyRectangle(0, 0, (int)_size.Width, (int)_size.Height, ClearBufferMask.ColorBufferBit);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+    }
+
     /// <summary>Binds the buffers for a camera, and clears what it clears.</summary>
     public void Begin(CameraClear clear, Color background)
     {

@@ -107,6 +107,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void ACamerasEffectIsTheRunningOneOnItsObjectThatChangesThePicture()
+    {
+        var camera = new SceneObject("Eye").Add<Camera>();
+        Assert.Null(camera.Effect);
+
+        var effect = camera.Object.Add(new ImageEffect { FrameBlending = 3 });
+        Assert.Equal((1f, effect), (effect.FrameBlending, camera.Effect));
+
+        effect.FrameBlending = -1;
+        Assert.Null(camera.Effect);
+
+        effect.Tint = new Color(1, 1, 0.5f, 0);
+        Assert.Same(effect, camera.Effect);
+
+        effect.Enabled = false;
+        Assert.Null(camera.Effect);
+    }
+
+    [Fact]
     public void EachCameraGathersWhatIsOnItsLayersAndHasSomethingToShow()
     {
         const int Head = 9;
