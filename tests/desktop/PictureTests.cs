@@ -207,6 +207,28 @@ public sealed class PictureTests
         Assert.Null(hands.Effect);
     }
 
+    /// <summary>A hole stays on its wall, and blood on a moving bone goes where the bone goes.</summary>
+    [Fact]
+    public void DecalsShowTheirOwnPicturesAndMoveWithWhatTheyLieOn()
+    {
+        var green = new Color(0, 1, 0);
+        using var game = new WindowedWorld();
+        new SceneObject("Eye") { Position = new(0, 1, -6) }.Add(new Camera { Clear = CameraClear.Color });
+        var wall = Block("Wall", new(0, 1, 0), new(6, 4, 0.2f), Grey, layer: 0).Object;
+        var bone = Block("Bone", new(1.5f, 1, -1), Vector3.One, Grey, layer: 0).Object;
+        var (holeAt, bloodAt) = (new Vector3(-1, 1, -0.1f), new Vector3(1.5f, 1, -1.5f));
+        Decal.Stick(Texture.Paint("Hole", 2, 2, (_, _) => Red), new(0.5f), wall, holeAt, -Vector3.UnitZ);
+        Decal.Stick(Texture.Paint("Blood", 2, 2, (_, _) => green), new(0.5f), bone, bloodAt, -Vector3.UnitZ);
+
+        var (hole, blood) = (game.ColorAt(holeAt), game.ColorAt(bloodAt));
+        bone.Position += Vector3.UnitX;
+        var (bloodMoved, bloodLeft) = (game.ColorAt(bloodAt + Vector3.UnitX), game.ColorAt(bloodAt));
+
+        Assert.True(hole is { R: > 0.5f, G: < 0.1f, B: < 0.1f }, $"{hole}");
+        Assert.All([blood, bloodMoved], color => Assert.True(color is { G: > 0.5f, R: < 0.1f }, $"{color}"));
+        Assert.True(bloodLeft.R > 0.3f && Math.Abs(bloodLeft.R - bloodLeft.G) < 0.1f, $"{bloodLeft}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
