@@ -229,6 +229,32 @@ public sealed class PictureTests
         Assert.True(bloodLeft.R > 0.3f && Math.Abs(bloodLeft.R - bloodLeft.G) < 0.1f, $"{bloodLeft}");
     }
 
+    /// <summary>
+    /// A cut-out of three columns, of alpha 1, 0.6 and 0.2, cut at a half: the first two are wholly red and hide the
+    /// blue glass behind them, and the third is not drawn, so the green wall shows there as if behind nothing red.
+    /// </summary>
+    [Fact]
+    public void ACutOutDrawsOpaqueWhereItsAlphaReachesTheCutoffAndNothingElsewhere()
+    {
+        var green = new Color(0, 1, 0);
+        using var game = new WindowedWorld();
+        new SceneObject("Eye") { Position = new(0, 1, -6) }.Add(new Camera { Clear = CameraClear.Color });
+        var wall = Block("Wall", new(0, 1, 0), new(6, 4, 0.2f), green, layer: 0).Object;
+        var glass = Block("Glass", new(0, 1, -0.6f), new(4, 2, 0.2f), Color.White, layer: 0);
+        glass.Material = new Material("Glass") { Color = new Color(0, 0, 1, 0.5f), IsUnlit = true };
+        var alphas = new[] { 1, 0.6f, 0.2f };
+        var picture = Texture.Paint(
+            "Leaves", 3, 1, (x, _) => Red.WithAlpha(alphas[x]), TextureSampling.Sharp);
+        var leaves = Decal.Stick(picture, new(3, 1), wall, new(0, 1, -1), -Vector3.UnitZ);
+        leaves.Material = new Material("Leaves") { Texture = picture, AlphaCutoff = 0.5f, IsUnlit = true };
+
+        var seen = new[] { game.ColorAt(new(-1, 1, -1)), game.ColorAt(new(0, 1, -1)), game.ColorAt(new(1, 1, -1)) };
+        var behindGlass = game.ColorAt(new(1.8f, 1, -1));
+
+        Assert.All(seen[..2], color => Assert.True(IsNear(Red, color), $"{color}"));
+        Assert.True(IsNear(behindGlass, seen[2]), $"{seen[2]} {behindGlass}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -24,7 +24,7 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(isVisible, renderer.IsVisible);
     }
 
-    /// <summary>A wall's normal points back toward the shooter; a floor's and a ceiling's straight up and down.</summary>
+    /// <summary>A wall's normal points back toward the shooter; a floor's and a ceiling's up and down.</summary>
     [Theory]
     [InlineData(0, 0, -1)]
     [InlineData(0, 1, 0)]
@@ -54,6 +54,21 @@ public sealed class RendererTests : IDisposable
         var (moved, turned) = (bone.TransformPoint(local), bone.Rotation * localNormal);
         Assert.InRange(Vector3.Distance(first.Bounds.Center, moved + turned * 0.003f), 0, 1e-4f);
         Assert.InRange(Vector3.Distance(first.Object.Forward, -turned), 0, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(BlendMode.Opaque, 1, 0, false)]
+    [InlineData(BlendMode.Opaque, 0.5f, 0, true)]
+    [InlineData(BlendMode.Opaque, 0.5f, 0.5f, false)]
+    [InlineData(BlendMode.Opaque, 1, 2, false)]
+    [InlineData(BlendMode.Transparent, 1, 0.5f, true)]
+    [InlineData(BlendMode.Additive, 1, 0, true)]
+    public void ACutOutIsSolidWhateverItsOpacity(BlendMode blend, float opacity, float cutoff, bool isSeeThrough)
+    {
+        var material = new Material("Leaves") { Blend = blend, Opacity = opacity, AlphaCutoff = cutoff };
+
+        var expected = (isSeeThrough, cutoff > 0, Math.Min(cutoff, 1));
+        Assert.Equal(expected, (material.IsSeeThrough, material.IsCutOut, material.AlphaCutoff));
     }
 
     [Fact]
