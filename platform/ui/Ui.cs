@@ -12,6 +12,9 @@ public static class Ui
     /// <summary>The buttons that no modal object covers, back to front, as last laid out.</summary>
     public static IReadOnlyList<Button> ButtonsInReach => UiSystem.Current.Buttons;
 
+    /// <summary>Whether a text field takes the keyboard's typing, which the window then reports.</summary>
+    public static bool IsTyping => UiSystem.Current.Typing is not null;
+
     /// <summary>Brings every element's place up to date now, rather than at the start of the next frame.</summary>
     public static void LayOut() => UiSystem.Current.LayOut();
 }
