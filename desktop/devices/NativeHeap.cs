@@ -22,4 +22,18 @@ internal static class NativeHeap
             setOption(MapThreshold, 32 * Megabyte);
         }
     }
+
+    /// <summary>
+    /// Hands back the pages that are free now, such as those of a scene's buffers that the driver has let go. The
+    /// heap kept for the frames grows again at once, and only to the size that they need.
+    /// </summary>
+    public static unsafe void GiveBackFreePages()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address))
+        {
+            var trim = (delegate* unmanaged<nuint, int>)address;
+            trim(0);
+        }
+    }
 }

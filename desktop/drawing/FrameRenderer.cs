@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Backblast.Desktop;
 
-/// <summary>Draws the live world as its topmost camera sees it, and the interface over that.</summary>
+/// <summary>
+/// Draws the live world as its cameras see it, one over another, and the interface over that. The sun's shadows are
+/// drawn once a frame, for the first camera, and serve the others too.
+/// </summary>
 public sealed class FrameRenderer
 {
     private readonly GL _gl;
@@ -18,6 +21,8 @@ public sealed class FrameRenderer
     private readonly uint _frameConstants;
     private World? _world;
     private bool _isNewScene;
+    private bool _isOldSceneLeft;
+    private int _triangleCount;
 
     internal FrameRenderer(GL gl, bool alwaysMultisample)
     {
@@ -43,8 +48,8 @@ public sealed class FrameRenderer
     /// <summary>The number of textures held on the graphics card.</summary>
     public int TextureCount => _assets.TextureCount;
 
-    /// <summary>The number of triangles of the models that were in view in the last frame.</summary>
-    public int TriangleCount => _surfaces.TriangleCount;
+    /// <summary>The number of triangles of the models that were in view in the last frame, counted for each camera.</summary>
+    public int TriangleCount => _triangleCount;
 
     /// <summary>
     /// Whether the driver draws on the processor. Its pixels are then filled on other threads well after the calls
@@ -63,14 +68,17 @@ public sealed class FrameRenderer
     internal void DrawScene()
     {
         WatchForSceneLoads();
-        BeginSolids();
-        if (Camera.Topmost is { } camera)
+        _triangleCount = 0;
+        var cameras = Camera.Drawn;
+        if (cameras.IsEmpty)
         {
-            DrawWorld(new View(camera));
+            BeginSolids();
+            _target.Begin(CameraClear.Color, Color.Black);
         }
-        else
+
+        for (var i = 0; i < cameras.Length; i++)
         {
-            _target.Begin(Color.Black);
+            DrawWorld(new View(cameras[i]), isFirst: i == 0);
         }
 
         _warmUp.DrawNext();
@@ -82,25 +90,57 @@ public sealed class FrameRenderer
         _target.Resolve();
         _interface.Draw(Ui.DrawList);
         _assets.EndFrame(freeAllUnused: _isNewScene);
-        _isNewScene = false;
+
+        // A frame later, when no list of a pass refers to the old scene any more and the new scene's first picture
+        // has been shown.
+        if (_isOldSceneLeft)
+        {
+            GiveBackTheOldScene();
+        }
+
+        (_isOldSceneLeft, _isNewScene) = (_isNewScene, false);
     }
 
-    private void DrawWorld(in View view)
+    /// <summary>
+    /// Hands the memory that the scene before held back to the system. Play allocates so little that only the building
+    /// of a later scene sets the collector going, so the old scene's objects would wait for that, and the collector
+    /// keeps what it frees unless asked not to. The C heap keeps the driver's freed buffers, as it is told to for the
+    /// driver's sake.
+    /// </summary>
+    private static void GiveBackTheOldScene()
     {
-        _models.Gather(view.Camera);
-        _shadows.Draw(view);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
+    }
+
+    private void DrawWorld(in View view, bool isFirst)
+    {
+        var camera = view.Camera;
+        BeginSolids();
+        _models.Gather(camera);
+        if (isFirst)
+        {
+            _shadows.Draw(view);
+        }
+
         var constants = new FrameConstants(view, _shadows.Sun);
         _gl.BufferData(BufferTargetARB.UniformBuffer, [constants], BufferUsageARB.StreamDraw);
 
-        _target.Begin(view.Camera.Background);
+        // Whatever the first camera keeps is last frame's, which nothing should see.
+        var (clear, background) = isFirst && !camera.ClearsPicture
+            ? (CameraClear.Color, Color.Black)
+            : (camera.Clear, camera.Background);
+        _target.Begin(clear, background);
         _surfaces.Gather(view);
+        _effects.Gather(view);
+        _triangleCount += _surfaces.TriangleCount;
 
         // A tie in depth keeps what was drawn first, so that layers can be drawn from the top down.
         _gl.DepthFunc(DepthFunction.Less);
         _surfaces.DrawSolid();
         _gl.DepthFunc(DepthFunction.Lequal);
         _effects.DrawDebris(view);
-        if (Atmosphere.Current is not null)
+        if (clear == CameraClear.Sky && Atmosphere.Current is not null)
         {
             _sky.Draw(view);
         }
@@ -117,13 +157,26 @@ public sealed class FrameRenderer
         _gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>Stops watching the world's scene loads, so that a renderer replaced mid-run is not kept alive.</summary>
+    internal void Retire()
+    {
+        if (_world is not null && _world == World.Current)
+        {
+            Scenes.Loaded -= OnSceneLoaded;
+        }
+
+        _world = null;
+    }
+
     private void WatchForSceneLoads()
     {
         if (_world != World.Current)
         {
             _world = World.Current;
             _isNewScene = true;
-            Scenes.Loaded += () => _isNewScene = true;
+            Scenes.Loaded += OnSceneLoaded;
         }
     }
+
+    private void OnSceneLoaded() => _isNewScene = true;
 }

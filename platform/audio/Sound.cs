@@ -12,6 +12,13 @@ public static class Sound
 
     public static SoundMixer Mixer => WorldMixer.Value;
 
+    /// <summary>The global pause of all sound: see <see cref="SoundMixer.IsPaused"/>.</summary>
+    public static bool IsPaused
+    {
+        get => Mixer.IsPaused;
+        set => Mixer.IsPaused = value;
+    }
+
     /// <summary>Plays a clip once at a point in the world. No clip, no sound.</summary>
     public static void PlayAt(SoundClip? clip, Vector3 point, float volume = 1, SoundRange? range = null)
     {

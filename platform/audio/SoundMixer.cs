@@ -19,9 +19,15 @@ public sealed class SoundMixer
     private const float Attack = 0.03f;
     private const float Recovery = 0.0001f;
 
+    /// <summary>A pause and a resume fade the whole mix over this many frames (10 ms), so that neither clicks.</summary>
+    private const float PauseFadeFrames = 0.01f * SampleRate;
+
     private readonly Lock _gate = new();
     private readonly Voice[] _voices = new Voice[MaxVoices];
     private float _level;
+    private float _share = 1;
+    private double? _pausedAt;
+    private double _pausedFor;
 
     /// <summary>
     /// Set by whoever calls <see cref="Render"/> as time passes. While it is clear, sounds run their course unheard.
@@ -29,6 +35,34 @@ public sealed class SoundMixer
     public bool HasOutput { get; set; }
 
     public int VoiceCount { get; private set; }
+
+    /// <summary>
+    /// Holds every sound where it is, one-shots and sounds of no object included; what starts meanwhile waits for the
+    /// resume. The world's clocks run on.
+    /// </summary>
+    public bool IsPaused
+    {
+        get => _pausedAt is not null;
+        set
+        {
+            double now = World.Current.Clock.UnscaledNow;
+            lock (_gate)
+            {
+                if (value && _pausedAt is null)
+                {
+                    _pausedAt = now;
+                }
+                else if (!value && _pausedAt is { } pausedAt)
+                {
+                    _pausedFor += now - pausedAt;
+                    _pausedAt = null;
+                }
+            }
+        }
+    }
+
+    /// <summary>The real seconds that sound has been running: the world's unscaled time, less that spent paused.</summary>
+    internal float Now => (float)((_pausedAt ?? World.Current.Clock.UnscaledNow) - _pausedFor);
 
     public bool IsPlaying(SoundClip clip)
     {
@@ -48,6 +82,8 @@ public sealed class SoundMixer
 
     private Span<Voice> Voices => _voices.AsSpan(0, VoiceCount);
 
+    private int FramesToSilence => (int)MathF.Ceiling(_share * PauseFadeFrames);
+
     /// <summary>
     /// Fills a buffer with the next samples, left and right in turn. Safe on a sound device's thread.
     /// </summary>
@@ -57,13 +93,16 @@ public sealed class SoundMixer
         var frames = MemoryMarshal.Cast<float, Vector2>(samples);
         lock (_gate)
         {
+            // Paused, the sounds go on only until they have faded out, and then stand still.
+            var heard = IsPaused ? frames[..Math.Min(frames.Length, FramesToSilence)] : frames;
             foreach (ref var voice in Voices)
             {
-                voice.AddTo(frames);
+                voice.AddTo(heard);
             }
 
             DropFinished();
-            Limit(frames);
+            Fade(heard);
+            Limit(heard);
         }
     }
 
@@ -87,7 +126,8 @@ public sealed class SoundMixer
             {
                 if (voice.Source == source && (oneShotsToo || voice.IsSourceClip))
                 {
-                    voice.Release();
+                    // Paused, the voice would otherwise keep its place until the resume, and then be heard fading out.
+                    voice.Release(atOnce: IsPaused && _share == 0f);
                 }
             }
         }
@@ -101,7 +141,7 @@ public sealed class SoundMixer
             foreach (ref var voice in Voices)
             {
                 voice.Follow(ears);
-                if (!HasOutput)
+                if (!HasOutput && !IsPaused)
                 {
                     voice.Skip(Time.UnscaledDelta * SampleRate);
                 }
@@ -131,6 +171,23 @@ public sealed class SoundMixer
                 _voices[i] = _voices[--VoiceCount];
                 _voices[VoiceCount] = default;
             }
+        }
+    }
+
+    /// <summary>Turns the mix down toward silence while paused, and up again once resumed.</summary>
+    private void Fade(Span<Vector2> frames)
+    {
+        const float Step = 1 / PauseFadeFrames;
+        var i = 0;
+        for (; i < frames.Length && _share != (IsPaused ? 0f : 1f); i++)
+        {
+            _share = IsPaused ? MathF.Max(_share - Step, 0f) : MathF.Min(_share + Step, 1f);
+            frames[i] *= _share;
+        }
+
+        if (_share == 0f)
+        {
+            frames[i..].Clear();
         }
     }
 

@@ -1,8 +1,8 @@
 namespace Backblast.Platform;
 
 /// <summary>
-/// Plays sounds from its object: one clip that can loop and be stopped, and any number of overlapping one-shots.
-/// Sounds run on real time, and end when the source is disabled.
+/// Plays sounds from its object: one clip that can loop, and any number of overlapping one-shots. Sounds run on real
+/// time, and a stop or disabling the source ends them all.
 /// </summary>
 public sealed class SoundSource : Component
 {
@@ -32,7 +32,7 @@ public sealed class SoundSource : Component
 
     /// <summary>Whether <see cref="Clip"/> is playing. It goes by the world's clock, never by a sound device.</summary>
     public bool IsPlaying =>
-        _playing is not null && (Loops || (Time.UnscaledNow - _playedAt) * _playedPitch < _playing.Duration);
+        _playing is not null && (Loops || (Sound.Mixer.Now - _playedAt) * _playedPitch < _playing.Duration);
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()
@@ -43,7 +43,7 @@ public sealed class SoundSource : Component
         }
 
         var detune = Detune();
-        (_playing, _playedAt, _playedPitch) = (Clip, Time.UnscaledNow, Pitch * detune);
+        (_playing, _playedAt, _playedPitch) = (Clip, Sound.Mixer.Now, Pitch * detune);
         Sound.Mixer.Release(this, oneShotsToo: false);
         Sound.Mixer.Start(new Voice(Clip) { Source = this, IsSourceClip = true, Detune = detune });
     }

@@ -37,8 +37,12 @@ internal struct Voice(SoundClip clip)
     public readonly float Importance =>
         (_wantedGain.X + _wantedGain.Y) * (_loops ? 10 : 1 - (float)_cursor / _samples.Length);
 
-    /// <summary>Fades the voice out within a few milliseconds.</summary>
-    public void Release() => (_isReleased, _wantedGain, Source) = (true, Vector2.Zero, null);
+    /// <summary>Fades the voice out within a few milliseconds, or ends it at once when nothing is heard anyway.</summary>
+    public void Release(bool atOnce)
+    {
+        (_isReleased, _wantedGain, Source) = (true, Vector2.Zero, null);
+        _gain = atOnce ? Vector2.Zero : _gain;
+    }
 
     /// <summary>Takes up the source's settings and where it now is from the ears.</summary>
     public void Follow(SceneObject? ears)

@@ -52,6 +52,11 @@ public abstract partial class Component : SceneItem
         }
     }
 
+    /// <summary>Fills in settings from the object that a component made with its defaults is about to join.</summary>
+    internal virtual void TakeDefaultsFrom(SceneObject owner)
+    {
+    }
+
     internal void AttachTo(SceneObject owner)
     {
         if (Object is not null)
@@ -92,7 +97,7 @@ public abstract partial class Component : SceneItem
         }
     }
 
-    internal override void DestroyNow()
+    internal override void TearDown()
     {
         if (_isEnding)
         {
@@ -107,6 +112,12 @@ public abstract partial class Component : SceneItem
 
     internal void NotifyDestroyed()
     {
+        // A destroy callback may destroy the object, whose teardown comes back here.
+        if (_isEnding)
+        {
+            return;
+        }
+
         _isEnding = true;
         Refresh();
         if (_isCreated)

@@ -14,6 +14,7 @@ internal sealed class ComponentInfo
         Steps = [.. ComponentScheduler.FrameSteps.Where(step => Overrides(type, step))];
         HasStart = Overrides(type, Callback.Start);
         Receivers = new MessageReceivers(type);
+        Sequences = new SequenceMethods(type);
     }
 
     public int Order { get; }
@@ -24,6 +25,8 @@ internal sealed class ComponentInfo
     public bool HasStart { get; }
 
     public MessageReceivers Receivers { get; }
+
+    public SequenceMethods Sequences { get; }
 
     public static ComponentInfo Of(Type type) => Known.GetOrAdd(type, static type => new ComponentInfo(type));
 

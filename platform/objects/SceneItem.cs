@@ -27,5 +27,19 @@ public abstract class SceneItem
         }
     }
 
-    internal abstract void DestroyNow();
+    /// <summary>
+    /// Destroys the item before this returns: its disable and destroy callbacks run, and from then on it no longer
+    /// exists and no search finds it. Any callback may call it, the item's own included. As with <see cref="Destroy"/>,
+    /// a template is left alone.
+    /// </summary>
+    public void DestroyNow()
+    {
+        if (IsInScene && !IsDestroyed)
+        {
+            TearDown();
+        }
+    }
+
+    /// <summary>Runs the item's last callbacks and takes it out of the scene.</summary>
+    internal abstract void TearDown();
 }

@@ -10,8 +10,14 @@ public sealed partial class SceneObject
     /// <summary>Changes whenever a component is attached or detached, so that a look-up can be kept until then.</summary>
     internal int ComponentsVersion { get; private set; }
 
+    /// <summary>Attaches a component with its defaults, which a collider takes from the object's mesh.</summary>
     public T Add<T>()
-        where T : Component, new() => Add(new T());
+        where T : Component, new()
+    {
+        T component = new();
+        component.TakeDefaultsFrom(this);
+        return Add(component);
+    }
 
     /// <summary>Attaches a component. On an active object it is created and enabled at once, and starts later.</summary>
     public T Add<T>(T component)
@@ -102,12 +108,15 @@ public sealed partial class SceneObject
             return;
         }
 
-        // Components only leave in the destruction step, and those added by a receiver come too late for this message.
-        int count = _components.Count;
-        for (int i = 0; i < count && i < _components.Count; i++)
+        // Those that a receiver adds come too late for this message, and those that it destroys hear no more.
+        using var receivers = PooledList<Component>.Rent();
+        receivers.Items.AddRange(_components);
+        foreach (Component component in receivers.Items)
         {
-            Component component = _components[i];
-            component.Info.Receivers.Deliver(component, message, argument);
+            if (!component.IsDestroyed)
+            {
+                component.Info.Receivers.Deliver(component, message, argument);
+            }
         }
     }
 

@@ -6,6 +6,7 @@ public sealed partial class SceneObject : SceneItem
     private readonly List<SceneObject> _children = [];
     private SceneObject? _parent;
     private bool _isBeingDestroyed;
+    private bool _isTearingDown;
 
     /// <summary>Makes an active object at its parent's pose, or at the origin.</summary>
     public SceneObject(string name = "", SceneObject? parent = null)
@@ -153,7 +154,7 @@ public sealed partial class SceneObject : SceneItem
         UpdateActiveFlags(graph.Index, affected);
     }
 
-    internal override void DestroyNow()
+    internal override void TearDown()
     {
         if (_isBeingDestroyed)
         {
@@ -211,7 +212,13 @@ public sealed partial class SceneObject : SceneItem
 
     private void DestroyTree()
     {
-        _isBeingDestroyed = true;
+        // A callback below may destroy an ancestor at once, and that teardown reaches this tree again.
+        if (_isTearingDown)
+        {
+            return;
+        }
+
+        _isTearingDown = _isBeingDestroyed = true;
         for (int i = 0; i < _components.Count; i++)
         {
             _components[i].NotifyDestroyed();

@@ -1,10 +1,11 @@
 namespace Backblast.Platform;
 
 /// <summary>
-/// Shows the world from its object, looking along its forward axis. Every camera fills the screen, so of those
-/// running the one with the highest <see cref="Order"/> is the one that is seen.
+/// Shows the world from its object, looking along its forward axis, over the whole screen. The running cameras draw
+/// one after another, lowest <see cref="Order"/> first, each the layers of its <see cref="LayerMask"/>: one that
+/// clears the picture hides all before it, and one that keeps it draws over them.
 /// </summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
@@ -25,24 +26,6 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>The camera that is seen: the highest in order, and of equals the last to be enabled.</summary>
-    public static Camera? Topmost
-    {
-        get
-        {
-            Camera? topmost = null;
-            foreach (var camera in Stage<Camera>.All)
-            {
-                if (topmost is null || camera.Order >= topmost.Order)
-                {
-                    topmost = camera;
-                }
-            }
-
-            return topmost;
-        }
-    }
-
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set => field = Math.Clamp(value, 1, 179); } = 60;
 
@@ -50,13 +33,22 @@ public sealed class Camera : Component
 
     public float FarDistance { get; set; } = 1000;
 
+    /// <summary>Where the camera draws among the others: the lowest first, and of equals the first enabled.</summary>
     public int Order { get; set; }
 
     /// <summary>The layers whose objects this camera shows.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>What shows behind everything in a scene that has no <see cref="Atmosphere"/>.</summary>
+    public CameraClear Clear { get; set; } = CameraClear.Sky;
+
+    /// <summary>
+    /// What shows behind everything when the camera clears to its colour, or to the sky in a scene that has no
+    /// <see cref="Atmosphere"/>.
+    /// </summary>
     public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Whether the camera starts the picture afresh, hiding what the cameras before it drew.</summary>
+    public bool ClearsPicture => Clear is CameraClear.Sky or CameraClear.Color;
 
     /// <summary>Maps view space to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
@@ -68,8 +60,6 @@ public sealed class Camera : Component
 
     /// <summary>The distance of the eye from the screen, in pixels.</summary>
     private float FocalLength => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
-
-    public bool Shows(SceneObject target) => (LayerMask & (1 << target.Layer)) != 0;
 
     /// <summary>The ray through a pixel (from the bottom left), starting on the near plane.</summary>
     public Ray ScreenPointToRay(Vector2 point)

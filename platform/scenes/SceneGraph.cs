@@ -44,7 +44,7 @@ internal sealed class SceneGraph
 
             if (time <= now + FrameClock.Tolerance)
             {
-                item.DestroyNow();
+                item.TearDown();
             }
             else
             {

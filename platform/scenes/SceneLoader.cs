@@ -48,7 +48,7 @@ internal sealed class SceneLoader(World world)
         List<SceneObject> doomed;
         while ((doomed = [.. world.Graph.Roots.Where(root => includeKept || !root.IsKept)]).Count > 0)
         {
-            doomed.ForEach(root => root.DestroyNow());
+            doomed.ForEach(root => root.TearDown());
         }
 
         IsUnloading = false;

@@ -5,8 +5,11 @@ public sealed class Sequence : TimedWork
 {
     private readonly IEnumerator<Wait> _steps;
 
-    internal Sequence(Component owner, IEnumerable<Wait> steps)
-        : base(owner) => _steps = steps.GetEnumerator();
+    internal Sequence(Component owner, IEnumerable<Wait> steps, string? name)
+        : base(owner) => (_steps, Name) = (steps.GetEnumerator(), name);
+
+    /// <summary>The method that it was started from by name, if it was.</summary>
+    public string? Name { get; }
 
     private protected override Wait? Advance() => _steps.MoveNext() && Owner.Object.IsActive ? _steps.Current : null;
 }

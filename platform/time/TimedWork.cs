@@ -42,6 +42,12 @@ public abstract class TimedWork
     internal void Postpone(Wait wait)
     {
         World world = World.Current;
+        if (wait.IsAtFrameEnd)
+        {
+            world.Timeline.AddAtFrameEnd(this);
+            return;
+        }
+
         _isUnscaled = wait.IsUnscaled;
         _dueAt = (wait.IsUnscaled ? world.Clock.UnscaledNow : world.Clock.Now) + wait.Duration;
         _setInFrame = world.Clock.Frame;

@@ -1,12 +1,34 @@
 namespace Backblast.Platform;
 
-/// <summary>The world's pending delayed calls and sequences. They run earliest first, and equal ones in order.</summary>
+/// <summary>
+/// The world's pending delayed calls and sequences. They run earliest first, and equal ones in order; those that wait
+/// for the frame's end run after drawing, in the order in which they began to wait.
+/// </summary>
 internal sealed class Timeline
 {
     private readonly List<TimedWork> _waiting = [];
     private readonly List<TimedWork> _due = [];
+    private List<TimedWork> _atFrameEnd = [];
+    private List<TimedWork> _endingFrame = [];
 
     public void Add(TimedWork work) => _waiting.Add(work);
+
+    public void AddAtFrameEnd(TimedWork work) => _atFrameEnd.Add(work);
+
+    /// <summary>Resumes the work that waits for the frame's end. Asking again then waits for the next one.</summary>
+    public void RunFrameEnd()
+    {
+        (_endingFrame, _atFrameEnd) = (_atFrameEnd, _endingFrame);
+        foreach (TimedWork work in _endingFrame)
+        {
+            if (!work.IsFinished)
+            {
+                work.Resume();
+            }
+        }
+
+        _endingFrame.Clear();
+    }
 
     public void Run()
     {

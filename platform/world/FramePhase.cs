@@ -27,7 +27,7 @@ public enum FramePhase
     /// <summary>Particles, trails, sound and layout follow the frame's final poses. The immediate-mode step is next.</summary>
     Presentation,
 
-    /// <summary>The frame is complete and can be drawn.</summary>
+    /// <summary>The frame is complete and can be drawn. Sequences that wait for the frame's end resume next.</summary>
     Drawing,
 
     /// <summary>Pending writes are saved. A requested scene loads next. Also runs when the world is disposed.</summary>

@@ -87,6 +87,53 @@ public sealed class PictureTests
         }
     }
 
+    /// <summary>
+    /// A world camera leaves out two layers: the hands, which an overlay camera at its eye draws, and the head.
+    /// The hands' cube stands behind a wall, and the head's before it; a chip of the hands floats 5 cm from the eye,
+    /// nearer than the world camera could show.
+    /// </summary>
+    [Theory]
+    [InlineData(CameraClear.Depth, true, false)]
+    [InlineData(CameraClear.Nothing, false, false)]
+    [InlineData(CameraClear.Color, true, true)]
+    public void AnOverlayCameraDrawsItsLayerOverTheWorld(CameraClear clear, bool handsShowThroughWall, bool hidesWorld)
+    {
+        const int Hands = 8;
+        const int Head = 9;
+        var green = new Color(0, 1, 0);
+        using var game = new WindowedWorld();
+        new SceneObject("Sky").Add<Atmosphere>();
+        var eye = new SceneObject("Eye") { Position = new(0, 1, -6) };
+        eye.Add(new Camera { LayerMask = ~(1 << Hands | 1 << Head) });
+        var overlay = new SceneObject("Overlay", eye) { LocalPosition = Vector3.Zero }.Add(new Camera
+        {
+            Order = 1,
+            Clear = clear,
+            LayerMask = 1 << Hands,
+            NearDistance = 0.01f,
+            Background = Red,
+        });
+        Block("Wall", new(0, 1, 0), new(6, 4, 0.2f), Grey, layer: 0);
+        Block("Hands", new(1, 1, 3), Vector3.One, green, Hands);
+        Block("Head", new(-1, 1, -2), Vector3.One, Red, Head);
+        var chip = new Vector3(-0.02f, 0.99f, -5.95f);
+        Block("Chip", chip, new Vector3(0.004f), green, Hands);
+
+        var picture = game.NextPicture();
+        var (wall, hands, head, near) = (At(new(2, 2, 0)), At(new(1, 1, 3)), At(new(-1, 1, -2)), At(chip));
+        var isGrey = wall.R is > 0.3f and < 0.9f && Math.Abs(wall.R - wall.B) < 0.2f;
+        Assert.True(hidesWorld ? wall == Red : isGrey, $"{wall}");
+        Assert.Equal(handsShowThroughWall, hands is { G: > 0.7f, R: < 0.3f });
+        Assert.True(near is { G: > 0.7f, R: < 0.3f }, $"{near}");
+        Assert.Equal(wall, head);
+
+        Color At(Vector3 point)
+        {
+            var pixel = overlay.WorldToScreenPoint(point);
+            return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -163,6 +210,34 @@ public sealed class PictureTests
         Assert.InRange(last.Bytes, 0, first.Bytes * 11 / 10);
     }
 
+    /// <summary>
+    /// A replaced scene leaves its objects to the collector, and the driver's buffers to the C heap, both of which keep
+    /// what they free. What the system counts against the process after the tenth level must come back near the first.
+    /// </summary>
+    [Fact]
+    public void TenLevelsInTurnLeaveTheProcessAtMostATenthLargerThanTheFirstDid()
+    {
+        const int Levels = 10;
+        const int SettlingFrames = 30;
+        using var game = new WindowedWorld(SceneCatalog.All);
+        var megabytes = new List<long>();
+        for (var level = 1; level <= Levels; level++)
+        {
+            SceneCatalog.LoadLevel(level);
+            for (var frame = 0; frame < SettlingFrames; frame++)
+            {
+                game.World.Step();
+                game.Window.Draw();
+            }
+
+            megabytes.Add(Environment.WorkingSet >> 20);
+        }
+
+        Assert.True(
+            megabytes[^1] <= megabytes[0] * 1.1,
+            $"Resident after each level, in MB: {string.Join(", ", megabytes)}");
+    }
+
     private static MeshRenderer BuildYard()
     {
         new SceneObject("Sky").Add(new Atmosphere { SunHeading = 270, SunElevation = 45 });
@@ -170,6 +245,18 @@ public sealed class PictureTests
         var ground = new MeshBuilder();
         ground.Grid(40, 40).Paint(Grey);
         return new SceneObject("Ground").Add(new MeshRenderer { Mesh = ground.Build("Ground"), IsStatic = true });
+    }
+
+    private static void Block(string name, Vector3 center, Vector3 size, Color color, int layer)
+    {
+        var block = new MeshBuilder();
+        block.Box(size.X, size.Y, size.Z).Paint(color);
+        new SceneObject(name) { Position = center, Layer = layer }.Add(new MeshRenderer
+        {
+            Mesh = block.Build(name),
+            Material = new Material("Unlit") { IsUnlit = true },
+            CastsShadow = false,
+        });
     }
 
     private static MeshRenderer Cube(Vector3 center)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Backblast.Desktop;
@@ -11,6 +12,15 @@ internal sealed class EffectPass(GL gl, GpuAssets assets, SurfacePass surfaces)
     private readonly Geometry _debrisGeometry = new(gl, MeshVertex.Attributes);
     private readonly EffectQuads _quads = new();
     private readonly ParticleMeshes _meshes = new();
+    private readonly List<ParticleEmitter> _emitters = new(256);
+    private readonly List<Ribbon> _ribbons = new(64);
+
+    /// <summary>Takes the particles and ribbons that the view's camera draws.</summary>
+    public void Gather(in View view)
+    {
+        view.Camera.Gather(_emitters);
+        view.Camera.Gather(_ribbons);
+    }
 
     public void DrawDebris(in View view)
     {
@@ -18,7 +28,8 @@ internal sealed class EffectPass(GL gl, GpuAssets assets, SurfacePass surfaces)
         DrawMeshes(view, glowing: true);
     }
 
-    public void DrawBlended(in View view) => DrawQuads(_quads.Build(view));
+    public void DrawBlended(in View view) =>
+        DrawQuads(_quads.Build(view, CollectionsMarshal.AsSpan(_emitters), CollectionsMarshal.AsSpan(_ribbons)));
 
     public void DrawQuads(ReadOnlySpan<EffectVertex> corners)
     {
@@ -37,7 +48,7 @@ internal sealed class EffectPass(GL gl, GpuAssets assets, SurfacePass surfaces)
 
     private void DrawMeshes(in View view, bool glowing)
     {
-        _meshes.Build(view, glowing);
+        _meshes.Build(view, CollectionsMarshal.AsSpan(_emitters), glowing);
         if (!_meshes.Indices.IsEmpty)
         {
             _debrisGeometry.SetVertices(_meshes.Vertices);

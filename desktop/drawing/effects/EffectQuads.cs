@@ -20,26 +20,24 @@ internal sealed class EffectQuads
     private View _view;
     private Vector3 _sceneLight;
 
-    public ReadOnlySpan<EffectVertex> Build(in View view)
+    public ReadOnlySpan<EffectVertex> Build(
+        in View view, ReadOnlySpan<ParticleEmitter> emitters, ReadOnlySpan<Ribbon> ribbons)
     {
         _view = view;
         _sceneLight = Vector3.SquareRoot(view.Atmosphere.SkyLight.Linear + view.SunLight * 0.55f);
         _vertices.Clear();
         _order.Clear();
-        foreach (var emitter in Stage<ParticleEmitter>.All)
+        foreach (var emitter in emitters)
         {
-            if (emitter.Effect is { Mesh: null } effect && view.Camera.Shows(emitter.Object))
+            if (emitter.Effect is { Mesh: null } effect)
             {
                 AddParticles(emitter, effect);
             }
         }
 
-        foreach (var ribbon in Stage<Ribbon>.All)
+        foreach (var ribbon in ribbons)
         {
-            if (ribbon.PointCount > 1 && view.Camera.Shows(ribbon.Object))
-            {
-                AddRibbon(ribbon);
-            }
+            AddRibbon(ribbon);
         }
 
         _sorted.Clear();

@@ -13,14 +13,13 @@ internal sealed class ParticleMeshes
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
     /// <summary>Takes either the particles that shine by their own light, or all the others.</summary>
-    public void Build(in View view, bool glowing)
+    public void Build(in View view, ReadOnlySpan<ParticleEmitter> emitters, bool glowing)
     {
         _vertices.Clear();
         _indices.Clear();
-        foreach (var emitter in Stage<ParticleEmitter>.All)
+        foreach (var emitter in emitters)
         {
-            if (emitter.Effect is { Mesh: { } mesh } effect && effect.Glow is not null == glowing
-                && view.Camera.Shows(emitter.Object))
+            if (emitter.Effect is { Mesh: { } mesh } effect && effect.Glow is not null == glowing)
             {
                 var toWorld = effect.IsLocal ? emitter.Object.WorldMatrix : Matrix4x4.Identity;
                 foreach (var particle in emitter.Particles)

@@ -7,6 +7,7 @@ namespace Backblast.Desktop;
 /// </summary>
 internal sealed class ModelList(GpuAssets assets)
 {
+    private readonly List<Renderer> _renderers = new(1024);
     private readonly List<Model> _models = new(1024);
     private readonly List<Vector4> _rows = new(8192);
 
@@ -19,12 +20,10 @@ internal sealed class ModelList(GpuAssets assets)
     {
         _models.Clear();
         _rows.Clear();
-        foreach (var renderer in Stage<Renderer>.All)
+        camera.Gather(_renderers);
+        foreach (var renderer in _renderers)
         {
-            if (renderer is { Mesh: { TriangleCount: > 0 } mesh, Opacity: > 0 } && camera.Shows(renderer.Object))
-            {
-                _models.Add(Place(renderer, mesh));
-            }
+            _models.Add(Place(renderer, renderer.Mesh!));
         }
     }
 

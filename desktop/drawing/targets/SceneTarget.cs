@@ -12,19 +12,21 @@ internal abstract class SceneTarget(GL gl)
 
     protected GL Gl { get; } = gl;
 
-    public void Begin(Color background)
+    /// <summary>Binds the buffers for a camera, and clears what it clears.</summary>
+    public void Begin(CameraClear clear, Color background)
     {
-        if (_size != (Screen.Width, Screen.Height))
+        Bind();
+        var buffers = clear switch
         {
-            _size = ((uint)Screen.Width, (uint)Screen.Height);
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-            Allocate(_size.Width, _size.Height);
+            CameraClear.Sky or CameraClear.Color => ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            CameraClear.Depth => ClearBufferMask.DepthBufferBit,
+            _ => ClearBufferMask.None,
+        };
+        if (buffers != ClearBufferMask.None)
+        {
+            Gl.ClearColor(background.R, background.G, background.B, 1);
+            Gl.Clear(buffers);
         }
-
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        Gl.Viewport(0, 0, _size.Width, _size.Height);
-        Gl.ClearColor(background.R, background.G, background.B, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Told of each batch of triangles drawn into the buffers.</summary>
@@ -43,5 +45,18 @@ internal abstract class SceneTarget(GL gl)
         Gl.BindRenderbuffer(Target, buffer);
         Gl.RenderbufferStorageMultisample(Target, samples, format, _size.Width, _size.Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
+    }
+
+    private void Bind()
+    {
+        if (_size != (Screen.Width, Screen.Height))
+        {
+            _size = ((uint)Screen.Width, (uint)Screen.Height);
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+            Allocate(_size.Width, _size.Height);
+        }
+
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        Gl.Viewport(0, 0, _size.Width, _size.Height);
     }
 }

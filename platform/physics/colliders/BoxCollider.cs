@@ -15,6 +15,8 @@ public sealed class BoxCollider : PrimitiveCollider
 
     internal override ConvexGeometry Geometry => ConvexGeometry.Box(Vector3.Abs(Size * Object.Scale) / 2f);
 
+    private protected override void FitTo(Mesh mesh) => (Center, Size) = (mesh.Bounds.Center, mesh.Bounds.Size);
+
     public override void AppendTriangles(List<Vector3> corners) => UnitCube.AppendTriangles(
         corners, Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Center) * Object.WorldMatrix);
 }

@@ -54,6 +54,15 @@ public abstract class Collider : Component
     /// </summary>
     public abstract void AppendTriangles(List<Vector3> corners);
 
+    /// <summary>A collider added with its defaults to an object that shows a mesh takes that mesh's shape.</summary>
+    internal override void TakeDefaultsFrom(SceneObject owner)
+    {
+        if (owner.Get<MeshRenderer>()?.Mesh is { } mesh)
+        {
+            FitTo(mesh);
+        }
+    }
+
     /// <summary>Has the query index and the solver take another look before they are next used.</summary>
     internal void MarkStale()
     {
@@ -80,6 +89,11 @@ public abstract class Collider : Component
         }
 
         return isUsable;
+    }
+
+    /// <summary>Takes the shape of a mesh in the object's space, as near as the kind of collider allows.</summary>
+    private protected virtual void FitTo(Mesh mesh)
+    {
     }
 
     /// <summary>Brings what the query index holds for this collider up to date.</summary>

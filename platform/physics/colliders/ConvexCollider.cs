@@ -16,5 +16,7 @@ public sealed class ConvexCollider : VolumeCollider
 
     private protected override Vector3 LocalCenter => Mesh?.Hull.Center ?? Vector3.Zero;
 
+    private protected override void FitTo(Mesh mesh) => Mesh = mesh.CollisionShape;
+
     public override void AppendTriangles(List<Vector3> corners) => Mesh?.AppendTriangles(corners, Object.WorldMatrix);
 }

@@ -50,6 +50,8 @@ public sealed class MeshCollider : Collider
         return best;
     }
 
+    private protected override void FitTo(Mesh mesh) => Mesh = mesh.CollisionShape;
+
     public override void AppendTriangles(List<Vector3> corners) => Mesh?.AppendTriangles(corners, Object.WorldMatrix);
 
     internal override void UpdateProxies(QueryEntry entry) => entry.Keep(Place());

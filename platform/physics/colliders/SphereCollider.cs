@@ -16,5 +16,9 @@ public sealed class SphereCollider : PrimitiveCollider
 
     internal override ConvexGeometry Geometry => ConvexGeometry.Sphere(Radius * Vector3.Abs(Object.Scale).Largest);
 
+    /// <summary>The sphere about the middle of the mesh's box that reaches the furthest of its faces.</summary>
+    private protected override void FitTo(Mesh mesh) =>
+        (Center, Radius) = (mesh.Bounds.Center, mesh.Bounds.Extents.Largest);
+
     public override void AppendTriangles(List<Vector3> corners) => AppendRoundTriangles(corners, Quaternion.Identity);
 }

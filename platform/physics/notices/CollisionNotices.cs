@@ -47,8 +47,12 @@ internal sealed class CollisionNotices
         ForgetPartedPairs();
         foreach (Touch touch in _touches)
         {
-            Tell(touch, toFirst: true);
-            Tell(touch, toFirst: false);
+            // A listener told earlier in this step may have destroyed one of them.
+            if (touch.First.Exists() && touch.Second.Exists())
+            {
+                Tell(touch, toFirst: true);
+                Tell(touch, toFirst: false);
+            }
         }
 
         _touches.Clear();

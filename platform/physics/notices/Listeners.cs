@@ -23,12 +23,18 @@ internal static class Listeners
         where T : class
         where TNews : allows ref struct
     {
-        ListView<Component> components = target.Components;
-        for (int i = 0; i < components.Count && target.IsActive; i++)
+        // A listener may destroy others at once; those hear no more.
+        using var components = PooledList<Component>.Rent();
+        foreach (Component component in target.Components)
+        {
+            components.Items.Add(component);
+        }
+
+        foreach (Component component in components.Items)
         {
             try
             {
-                if (components[i] is T listener)
+                if (component is T listener && !component.IsDestroyed && target.IsActive)
                 {
                     tell(listener, news);
                 }

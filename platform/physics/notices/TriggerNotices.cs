@@ -39,7 +39,7 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
     {
         foreach ((Collider first, Collider second) in _earlier.InOrder)
         {
-            if (!_present.Contains(first, second))
+            if (!_present.Contains(first, second) && _earlier.Contains(first, second))
             {
                 TellBoth(first, second, static (listener, other) => listener.OnTriggerLeave(other));
             }
@@ -47,7 +47,19 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
 
         foreach ((Collider first, Collider second) in _present.InOrder)
         {
-            TellBoth(first, second, _earlier.Contains(first, second)
+            bool wasIn = _earlier.Contains(first, second);
+            if (!first.Exists() || !second.Exists())
+            {
+                // A listener told earlier in this step destroyed one of them. A pair that never entered never leaves.
+                if (!wasIn)
+                {
+                    _present.Forget(first, second);
+                }
+
+                continue;
+            }
+
+            TellBoth(first, second, wasIn
                 ? static (listener, other) => listener.OnTriggerStay(other)
                 : static (listener, other) => listener.OnTriggerEnter(other));
         }
@@ -138,6 +150,9 @@ internal sealed class TriggerNotices(QueryIndex index, LayerMatrix layers)
         public List<(Collider, Collider)> InOrder { get; } = [];
 
         public bool Contains(Collider a, Collider b) => _known.Contains(KeyOf(a, b));
+
+        /// <summary>Leaves the pair in <see cref="InOrder"/>, where <see cref="Contains"/> tells it apart.</summary>
+        public void Forget(Collider a, Collider b) => _known.Remove(KeyOf(a, b));
 
         public void Add(Collider a, Collider b)
         {

@@ -6,6 +6,8 @@ namespace Backblast.Platform;
 /// </summary>
 public sealed class Mesh : IAsset
 {
+    private (CollisionMesh Shape, int Version)? _collisionShape;
+
     public Mesh(string name, Vector3[] positions, int[] indices)
     {
         if (indices.Length % 3 != 0 || indices.AsSpan().ContainsAnyExceptInRange(0, Math.Max(0, positions.Length - 1)))
@@ -50,6 +52,20 @@ public sealed class Mesh : IAsset
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
+
+    /// <summary>The triangles as a collider takes them, made when first asked for and again after a change.</summary>
+    internal CollisionMesh CollisionShape
+    {
+        get
+        {
+            if (_collisionShape?.Version != Version)
+            {
+                _collisionShape = (new CollisionMesh(Positions, Indices) { Name = Name }, Version);
+            }
+
+            return _collisionShape.Value.Shape;
+        }
+    }
 
     /// <summary>Call after writing into the vertex arrays, so that the bounds and the picture follow.</summary>
     public void MarkChanged()

@@ -4,7 +4,8 @@ namespace Backblast.Platform;
 
 /// <summary>
 /// Plays a <see cref="ParticleEffect"/> at its object, on scaled time. Its particles go when it is disabled, so
-/// <see cref="Stop"/> it to let them die away.
+/// <see cref="Stop"/> it to let them die away. Once a play is over, the object's <see cref="IParticleListener"/>s hear
+/// of it.
 /// </summary>
 [ExecutionOrder(AfterScripts)]
 public sealed class ParticleEmitter : Component
@@ -20,11 +21,18 @@ public sealed class ParticleEmitter : Component
     private float _elapsed;
     private float _owed;
     private bool _hasBurst;
+    private bool _isPlayingOut;
     private Vector3 _lastPosition;
 
     public ParticleEffect? Effect { get; set; }
 
     public bool PlaysOnEnable { get; set; } = true;
+
+    /// <summary>
+    /// Whether the object goes, at the end of the frame, once this emitter has played out and all the others on the
+    /// object and below it are done too.
+    /// </summary>
+    public bool DestroysObjectWhenDone { get; set; }
 
     /// <summary>Whether more particles are still to be born.</summary>
     public bool IsEmitting { get; private set; }
@@ -37,7 +45,7 @@ public sealed class ParticleEmitter : Component
     /// <summary>Starts the effect from its beginning. Particles already alive stay.</summary>
     public void Play()
     {
-        IsEmitting = true;
+        IsEmitting = _isPlayingOut = true;
         _hasBurst = false;
         _elapsed = 0;
         _owed = 0;
@@ -68,6 +76,7 @@ public sealed class ParticleEmitter : Component
     protected override void OnDisable()
     {
         Stage<ParticleEmitter>.Leave(this);
+        _isPlayingOut = false;
         Stop();
         Clear();
         SwapStorage([]);
@@ -76,16 +85,77 @@ public sealed class ParticleEmitter : Component
     protected override void OnLateUpdate()
     {
         // A spent emitter waits for its next play without reading where its object is.
-        if (Effect is null || !IsAlive)
+        if (Effect is not null && IsAlive)
         {
-            return;
+            Advance(Effect, Time.Delta);
+            if (IsEmitting)
+            {
+                EmitDue(Effect, Time.Delta);
+            }
         }
 
-        Advance(Effect, Time.Delta);
-        if (IsEmitting)
+        if (_isPlayingOut && !IsAlive)
         {
-            EmitDue(Effect, Time.Delta);
+            _isPlayingOut = false;
+            TellListeners();
+            DestroyDoneObjects();
         }
+    }
+
+    private static bool IsAnyAlive(SceneObject root)
+    {
+        using var emitters = PooledList<ParticleEmitter>.Rent();
+        foreach (ParticleEmitter emitter in root.GetAllInChildren(emitters.Items))
+        {
+            if (emitter.IsAlive)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void TellListeners()
+    {
+        using var listeners = PooledList<IParticleListener>.Rent();
+        foreach (IParticleListener listener in Object.GetAll(listeners.Items))
+        {
+            try
+            {
+                listener.OnParticlesStopped(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, Object);
+            }
+        }
+    }
+
+    /// <summary>This emitter may have been the last one alive under an object that one of its emitters takes.</summary>
+    private void DestroyDoneObjects()
+    {
+        for (SceneObject? target = Object.IfExists(); target is not null; target = target.Parent)
+        {
+            if (TakesItsObject(target) && !IsAnyAlive(target))
+            {
+                target.Destroy();
+            }
+        }
+    }
+
+    private static bool TakesItsObject(SceneObject target)
+    {
+        using var emitters = PooledList<ParticleEmitter>.Rent();
+        foreach (ParticleEmitter emitter in target.GetAll(emitters.Items))
+        {
+            if (emitter.DestroysObjectWhenDone)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Advance(ParticleEffect effect, float delta)

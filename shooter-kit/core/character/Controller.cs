@@ -286,7 +286,8 @@ public sealed partial class Controller : Component
 
     public bool inGrass;
 
-    public int currentGrassID;
+    /// <summary>The identity of the stealth zone that hides the character.</summary>
+    public int currentGrassID = StealthZone.NoZone;
 
     // Team.
 
@@ -333,7 +334,7 @@ public sealed partial class Controller : Component
     public bool onNavMesh;
 
     /// <summary>Area mask of the navigation mesh under the character; -1 when none.</summary>
-    public int currentNavMeshArea = -1;
+    public int currentNavMeshArea = NoNavMeshArea;
 
     public float checkOnNavMeshTimer;
 

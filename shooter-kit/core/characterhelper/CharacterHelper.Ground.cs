@@ -44,14 +44,14 @@ public static partial class CharacterHelper
     /// <summary>Whether the animator's base layer is in one of the crouched walks, starts and stops.</summary>
     public static bool CrouchMovement(Animator animator) => animator.GetSettledState(0).Name switch
     {
-        AnimatorStates.CrouchWalkForward
-            or AnimatorStates.CrouchStart180Left
-            or AnimatorStates.CrouchStart90Left
-            or AnimatorStates.CrouchStart90Right
-            or AnimatorStates.CrouchStart180Right
-            or AnimatorStates.CrouchStartForward
-            or AnimatorStates.CrouchStopLeft
-            or AnimatorStates.CrouchStopRight => true,
+        AnimatorNames.CrouchWalkForward
+            or AnimatorNames.CrouchStart180L
+            or AnimatorNames.CrouchStart90L
+            or AnimatorNames.CrouchStart90R
+            or AnimatorNames.CrouchStart180R
+            or AnimatorNames.CrouchStartForward
+            or AnimatorNames.CrouchStopL
+            or AnimatorNames.CrouchStopR => true,
         _ => false,
     };
 

@@ -53,6 +53,7 @@ public static partial class Helper
             camera.LayerMask = 1 << LayerNames.ExtraCameraLayer;
             camera.Order = ExtraCameraOrder;
             camera.NearDistance = ExtraCameraNearDistance;
+            camera.Clear = CameraClear.Depth;
         }
 
         return camera;
@@ -138,7 +139,8 @@ public static partial class Helper
         }
     }
 
-    private static SceneObject? DirectChild(SceneObject parent, string name)
+    /// <summary>The first child of that name directly under the parent; grandchildren are not searched.</summary>
+    public static SceneObject? DirectChild(SceneObject parent, string name)
     {
         foreach (var child in parent.Children)
         {

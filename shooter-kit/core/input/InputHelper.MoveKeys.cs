@@ -30,7 +30,7 @@ public static partial class InputHelper
         var animator = character.anim.IfExists();
         if (WasKeyboardOrMouseButtonPressed(key))
         {
-            animator?.SetBool(AnimatorParameters.MoveButtonHasPressed, false);
+            animator?.SetBool(AnimatorNames.MoveButtonHasPressed, false);
             character.clickMoveButton = true;
         }
 
@@ -44,9 +44,9 @@ public static partial class InputHelper
         {
             character.clickMoveButton = false;
             character.directionVector += way;
-            if (animator is not null && !animator.GetBool(AnimatorParameters.Move))
+            if (animator is not null && !animator.GetBool(AnimatorNames.Move))
             {
-                animator.SetBool(AnimatorParameters.MoveButtonHasPressed, true);
+                animator.SetBool(AnimatorNames.MoveButtonHasPressed, true);
             }
         }
     }

@@ -28,6 +28,14 @@ public sealed class Surface : Component
 
     public SceneObject? Shadow;
 
+    /// <summary>
+    /// The surface that a bullet's ray struck: on the object of the body that the collider belongs to, or on the
+    /// collider's own object when it has none; parents are not searched. A surface without a material counts as none,
+    /// so the hit leaves no mark, no sound, and neither ricochets nor passes through.
+    /// </summary>
+    public static Surface? StruckBy(in RayHit hit) =>
+        (hit.Body?.Object ?? hit.Object).Get<Surface>() is { Material: not null } surface ? surface : null;
+
     protected override void OnCreate()
     {
         if (Material is null)

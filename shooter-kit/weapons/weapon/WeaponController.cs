@@ -20,6 +20,9 @@ public sealed partial class WeaponController : Component
 
     // Attacks and firing.
 
+    /// <summary>The attack modes; a new weapon has one bullets attack.</summary>
+    public List<WeaponsHelper.Attack> Attacks = [new()];
+
     /// <summary>Index of the attack mode in use.</summary>
     public int currentAttack;
 
@@ -121,6 +124,8 @@ public sealed partial class WeaponController : Component
 
     /// <summary>From 1 to 10: the heavier, the slower the character.</summary>
     public int weaponWeight = 5;
+
+    public WeaponsHelper.WeaponAnimation weaponAnimations = new();
 
     public Texture? weaponImage;
 

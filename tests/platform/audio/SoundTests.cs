@@ -27,6 +27,47 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, Sound.Mixer.VoiceCount);
     }
 
+    [Fact]
+    public void AStopCutsTheSourcesOneShotsOnlyAndItCanPlayAgain()
+    {
+        var source = new SceneObject("Gun").Add(new SoundSource { Clip = Steady, Loops = true, PlaysOnEnable = true });
+        source.PlayOnce(Steady, volume: 0.5f);
+        Sound.Play(Steady, volume: 0.5f);
+
+        source.Stop();
+        Assert.Equal(0.5f * Level, Listen(0.1f).X, 0.001);
+        Assert.False(source.IsPlaying);
+
+        source.PlayOnce(Steady);
+        Assert.Equal(1.5f * Level, Listen(0.1f).X, 0.001);
+    }
+
+    [Fact]
+    public void APauseHoldsEverySoundAndWhatStartsMeanwhileUntilTheResume()
+    {
+        var source = new SceneObject("Gun").Add(new SoundSource { Clip = Steady, PlaysOnEnable = true });
+        var radio = new SceneObject("Radio").Add(new SoundSource { Clip = Steady, Loops = true, Volume = 0.5f });
+        radio.Play();
+        source.PlayOnce(Steady, volume: 0.5f);
+        Sound.Play(Steady, volume: 0.5f);
+        Assert.Equal(2.5f * Level, Listen(0.5f).X, 0.001);
+
+        Sound.IsPaused = true;
+        Assert.True(Listen(0.001f).X > 0, "A pause fades out rather than clicks off.");
+        Assert.Equal(0, Listen(0.5f).X);
+        Sound.Play(Steady, volume: 0.5f);
+        radio.Stop();
+        _world.Run(2f);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(4, Sound.Mixer.VoiceCount);
+
+        Sound.IsPaused = false;
+        Assert.Equal(2.5f * Level, Listen(0.1f).X, 0.001);
+        Assert.Equal(0.5f * Level, Listen(0.45f).X, 0.001);
+        _world.Run(1.1f);
+        Assert.False(source.IsPlaying);
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 1)]
     [InlineData(10, 0, 0.5, 0.5)]

@@ -99,6 +99,93 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectDestroyedNowIsGoneBeforeTheCallReturns()
+    {
+        Probe first = Probe.Under("first");
+        Probe doomed = Probe.Under("doomed");
+        Probe.Under("child", doomed.Object);
+        var spare = first.Object.Add<Marker>();
+        _world.Step();
+        Probe.TakeJournal();
+        (bool, int, int) seen = default;
+        first.On["update"] = () =>
+        {
+            doomed.Object.DestroyNow();
+            spare.DestroyNow();
+            seen = (doomed.Object.Exists(), Scenes.FindAll<Probe>().Count, _world.World.ObjectCount);
+        };
+
+        _world.Step();
+
+        Assert.Equal("first.update doomed.disable child.disable doomed.destroy child.destroy", Probe.TakeJournal());
+        Assert.Equal((false, 1, 1), seen);
+        Assert.Equal((null, null), (Scenes.Find("doomed"), first.Object.Get<Marker>()));
+    }
+
+    [Theory]
+    [InlineData("enable")]
+    [InlineData("start")]
+    [InlineData("update")]
+    [InlineData("message")]
+    [InlineData("sequence")]
+    [InlineData("delayed call")]
+    [InlineData("its own destroy")]
+    [InlineData("a child's destroy")]
+    public void AnObjectCanBeDestroyedNowFromAnyCallback(string callback)
+    {
+        Probe parent = Probe.Under("p");
+        Probe other = parent.Object.Add<Probe>();
+        Probe child = Probe.Under("c", parent.Object);
+        void Doom() => parent.Object.DestroyNow();
+        IEnumerable<Wait> DoomLater()
+        {
+            yield return Wait.NextFrame;
+            Doom();
+        }
+
+        switch (callback)
+        {
+            case "enable":
+                parent.Object.SetActive(false);
+                child.On["enable"] = Doom;
+                parent.Object.SetActive(true);
+                break;
+            case "start":
+                child.On["start"] = Doom;
+                break;
+            case "update":
+                parent.On["update"] = Doom;
+                break;
+            case "message":
+                parent.On["hit"] = Doom;
+                parent.Object.Send(nameof(Probe.Note), "hit");
+                break;
+            case "sequence":
+                other.StartSequence(DoomLater());
+                break;
+            case "delayed call":
+                child.CallLater(Doom, 0f);
+                break;
+            case "its own destroy":
+                parent.On["destroy"] = Doom;
+                parent.DestroyNow();
+                break;
+            default:
+                child.On["destroy"] = Doom;
+                child.Object.DestroyNow();
+                break;
+        }
+
+        _world.Step(2);
+
+        string[] journal = Probe.TakeJournal().Split(' ');
+        string[] destroyed = [.. journal.Where(entry => entry.EndsWith(".destroy")).Order()];
+        Assert.Equal(["c.destroy", "p.destroy", "p.destroy"], destroyed);
+        Assert.True(journal.Count(entry => entry == "p.hit") <= 1, "A destroyed receiver hears no more.");
+        Assert.Equal((0, 0), (_world.World.ObjectCount, Scenes.FindAll<Probe>().Count));
+    }
+
+    [Fact]
     public void ALoadWaitsForTheFramesEndAndSparesOnlyKeptObjects()
     {
         bool wasUnloading = false;
@@ -154,6 +241,8 @@ public sealed class LifecycleTests : IDisposable
 
     [ExecutionOrder(-1)]
     private sealed class EarlyProbe : Probe;
+
+    private sealed class Marker : Component;
 
     private sealed class EveryStepProbe : Probe
     {

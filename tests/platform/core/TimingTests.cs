@@ -76,6 +76,51 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(ends, _done.Contains("it ended"));
     }
 
+    [Fact]
+    public void SequencesStartedByNameStopByThatNameOnly()
+    {
+        var fuses = new SceneObject("fuses").Add(new Fuses(_done));
+        fuses.StartSequence("Burn");
+        fuses.StartSequence("Burn");
+        fuses.StartSequence("Fizz");
+        fuses.StartSequence(fuses.Burn());
+
+        fuses.StopSequences("Burn");
+        fuses.StopSequences("Smoulder");
+        _world.Run(1f);
+
+        Assert.Equal(["burn began", "burn began", "fizz began", "burn began", "fizz ended", "burn ended"], _done);
+        Assert.True(fuses.StartSequence("Smoulder").IsFinished);
+        Assert.Contains("no sequence Smoulder", Assert.Single(_world.TakeErrors()));
+    }
+
+    [Fact]
+    public void AnEndOfFrameWaitEndsAfterDrawingInTheSameFrame()
+    {
+        _world.World.Schedule(FramePhase.Drawing, () => _done.Add($"drawn {Time.Frame}"));
+        _world.World.Schedule(FramePhase.Flush, () => _done.Add($"saved {Time.Frame}"));
+        var starter = new SceneObject("starter").Add<Probe>();
+        starter.On["update"] = () =>
+        {
+            starter.On.Clear();
+            starter.StartSequence(Ends());
+        };
+
+        _world.Step(3);
+
+        Assert.Equal(
+            ["began 1", "drawn 1", "end 1", "saved 1", "drawn 2", "end 2", "saved 2", "drawn 3", "saved 3"], _done);
+
+        IEnumerable<Wait> Ends()
+        {
+            _done.Add($"began {Time.Frame}");
+            yield return Wait.EndOfFrame;
+            _done.Add($"end {Time.Frame}");
+            yield return Wait.EndOfFrame;
+            _done.Add($"end {Time.Frame}");
+        }
+    }
+
     private IEnumerable<Wait> Steps(string name, Wait wait)
     {
         _done.Add($"{name} began");
@@ -84,4 +129,18 @@ public sealed class TimingTests : IDisposable
     }
 
     private sealed class Owner : Component;
+
+    private sealed class Fuses(List<string> done) : Component
+    {
+        public IEnumerable<Wait> Burn() => Lasting("burn", 0.5f);
+
+        private IEnumerable<Wait> Fizz() => Lasting("fizz", 0.2f);
+
+        private IEnumerable<Wait> Lasting(string name, float seconds)
+        {
+            done.Add($"{name} began");
+            yield return Wait.Seconds(seconds);
+            done.Add($"{name} ended");
+        }
+    }
 }

@@ -54,6 +54,21 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void AVisitorDestroyedNowByWhatItMeetsIsToldOfNoMoreAndIsGone()
+    {
+        Witness[] zones = [Zone(Vector3.Zero), Zone(Vector3.Right * 0.5f)];
+        RigidBody visitor = Floating(Vector3.Right * 9f);
+        visitor.Object.Add<Shredder>();
+        _world.Step();
+
+        visitor.Object.Position = Vector3.Right * 0.25f;
+        _world.Step(3);
+
+        Assert.Equal(["", "enter leave"], zones.Select(zone => string.Join(' ', zone.Crossings)).Order());
+        Assert.False(Physics.Raycast(new Vector3(0.25f, 5f, 0f), Vector3.Down, out _, triggers: Triggers.Ignore));
+    }
+
+    [Fact]
     public void LayersThatDoNotMeetNeitherTriggerNorBump()
     {
         Floor();
@@ -160,4 +175,10 @@ public sealed class NoticeTests : IDisposable
 
     private static Witness Zone(Vector3 position) =>
         Place(position, new BoxCollider { IsTrigger = true }).Object.Add<Witness>();
+
+    /// <summary>Destroys its object as soon as it enters anything.</summary>
+    private sealed class Shredder : Component, ITriggerListener
+    {
+        public void OnTriggerEnter(Collider other) => Object.DestroyNow();
+    }
 }

@@ -129,6 +129,35 @@ public sealed class QueryTests : IDisposable
             Physics.Raycast(default, Vector3.Forward, out RayHit hit, 9f, mask) ? hit : null;
     }
 
+    [Theory]
+    [InlineData("box", 3f)]
+    [InlineData("sphere", 2.914f)]
+    [InlineData("convex", 1.5f)]
+    [InlineData("mesh", 1.5f)]
+    [InlineData("box as given", float.NaN)]
+    public void AColliderAddedToAnObjectThatShowsAMeshTakesItsShape(string kind, float heightHit)
+    {
+        // A pyramid 3 m high on a base of 2 m, off its object's origin.
+        var pyramid = new Mesh(
+            "Pyramid",
+            [new(0f, 0f, 0f), new(2f, 0f, 0f), new(2f, 0f, 2f), new(0f, 0f, 2f), new(1f, 3f, 1f)],
+            [0, 4, 1, 1, 4, 2, 2, 4, 3, 3, 4, 0, 0, 1, 2, 0, 2, 3]);
+        var shown = new SceneObject("Shown") { Position = new Vector3(5f, 0f, 0f) };
+        shown.Add(new MeshRenderer { Mesh = pyramid });
+        _ = kind switch
+        {
+            "box" => shown.Add<BoxCollider>(),
+            "sphere" => shown.Add<SphereCollider>(),
+            "convex" => shown.Add<ConvexCollider>(),
+            "mesh" => shown.GetOrAdd<MeshCollider>(),
+            _ => (Collider)shown.Add(new BoxCollider()),
+        };
+
+        bool isHit = Physics.Raycast(new Vector3(5.5f, 10f, 1f), Vector3.Down, out RayHit hit);
+
+        Assert.Equal(heightHit, isHit ? hit.Point.Y : float.NaN, 0.01f);
+    }
+
     [Fact]
     public void NonsenseQueriesMiss()
     {

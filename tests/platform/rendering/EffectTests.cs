@@ -20,6 +20,27 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectSaysWhenItHasPlayedOutAndTakesItsObjectOnceAllItsEmittersAreDone()
+    {
+        var blast = new SceneObject("Blast");
+        var ear = blast.Add<Ear>();
+        var flash = new ParticleEffect("Flash") { Burst = 5, Lifetime = 0.5f };
+        blast.Add(new ParticleEmitter { Effect = flash, DestroysObjectWhenDone = true });
+        var smoke = blast.Add(new ParticleEmitter { Effect = new("Smoke") { Rate = 10, Lifetime = 0.2f } });
+        var debris = new ParticleEffect("Debris") { Burst = 5, Lifetime = 1.5f };
+        new SceneObject("Debris", blast).Add(new ParticleEmitter { Effect = debris });
+
+        _world.Run(1f);
+        Assert.Equal(["Flash"], ear.Heard);
+        smoke.Stop();
+        _world.Run(0.4f);
+        Assert.Equal(["Flash", "Smoke"], ear.Heard);
+        Assert.True(blast.Exists());
+        _world.Run(0.2f);
+        Assert.False(blast.Exists());
+    }
+
+    [Fact]
     public void ACopyPlacedAfterItIsMadeEmitsThereAndEvenlyAlongItsWay()
     {
         var effect = new ParticleEffect("Exhaust") { Burst = 1, RatePerMetre = 1 };
@@ -71,6 +92,25 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(trail.Object.Position, trail.PointAt(trail.PointCount - 1).Position);
     }
 
+    [Fact]
+    public void ADimmedGradientKeepsItsColoursAndWhereTheyChange()
+    {
+        var tracer = new Gradient((0, Color.White), (0.3f, new Color(1, 0.6f, 0.2f, 0.8f)), (1, Color.Black));
+
+        var dimmed = tracer.Dimmed(0.5f);
+
+        Assert.Equal(new Color(1, 0.6f, 0.2f, 0.4f), dimmed.At(0.3f));
+        Assert.Equal((Color.White.WithAlpha(0.5f), Color.Black.WithAlpha(0.5f)), (dimmed.At(0), dimmed.At(1)));
+        Assert.Equal(tracer.At(0.15f).Rgb, dimmed.At(0.15f).Rgb);
+    }
+
     private static ParticleEmitter Play(ParticleEffect effect) =>
         new SceneObject(effect.Name).Add(new ParticleEmitter { Effect = effect });
+
+    private sealed class Ear : Component, IParticleListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnParticlesStopped(ParticleEmitter emitter) => Heard.Add(emitter.Effect!.Name);
+    }
 }

@@ -233,7 +233,8 @@ public sealed class InputQueryTests
 
     private static Controller Character(ProjectSettings settings)
     {
-        var character = new SceneObject("Player").Add<Controller>();
+        // A display-only character does nothing of its own, so that the test alone reads its move keys.
+        var character = new SceneObject("Player").Add(new Controller { isCharacterInLobby = true });
         character.projectSettings = settings;
         return character;
     }
