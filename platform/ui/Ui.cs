@@ -9,7 +9,7 @@ public static class Ui
     /// <summary>The button that the keyboard or a gamepad would press.</summary>
     public static Button? Focused => UiSystem.Current.Focus.Shown;
 
-    /// <summary>The buttons that no modal object covers, back to front, as last laid out.</summary>
+    /// <summary>The buttons in use that no modal object covers, back to front, as last laid out.</summary>
     public static IReadOnlyList<Button> ButtonsInReach => UiSystem.Current.Buttons;
 
     /// <summary>Whether a text field takes the keyboard's typing, which the window then reports.</summary>

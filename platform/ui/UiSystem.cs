@@ -27,7 +27,7 @@ internal sealed class UiSystem
 
     public FocusNavigator Focus { get; }
 
-    /// <summary>The buttons that no modal object covers and that can be clicked, back to front.</summary>
+    /// <summary>The buttons in use that no modal object covers, back to front.</summary>
     public List<Button> Buttons { get; } = [];
 
     /// <summary>Of those, the ones that the focus navigator may focus: all but those of scripted menus.</summary>
