@@ -17,9 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_Scancode FullScreenKey = SDL_Scancode.SDL_SCANCODE_F11;
 
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
-    private readonly GL _gl;
     private readonly InputDevices _input;
+    private readonly WindowDisplay _display;
+    private SDL_GLContextState* _context;
+    private GL _gl;
     private bool _isShowingLate;
 
     /// <param name="width">The window's width.</param>
@@ -50,31 +51,40 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(0);
-        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _gl = OpenGl();
         _input = new InputDevices(_window);
         Renderer = new FrameRenderer(_gl, alwaysMultisample);
+        _display = new WindowDisplay(this, _window, QualityDrawn(alwaysMultisample));
     }
 
-    public FrameRenderer Renderer { get; }
+    public FrameRenderer Renderer { get; private set; }
 
-    /// <summary>Whether the player has asked to close the window.</summary>
-    public bool IsClosing { get; private set; }
-
-    /// <summary>Hands what has happened at the window since the last call to the world's input.</summary>
+    /// <summary>
+    /// Hands what has happened at the window since the last call to the world's input, and has the live world's
+    /// display settings act on this window. Closing the window quits.
+    /// </summary>
     public void PollEvents()
     {
-        MeasureScreen();
+        if (Display.Device != _display)
+        {
+            Display.Use(_display);
+        }
+
+        _display.MeasureScreen();
         _input.Introduce();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
-                IsClosing = true;
+                Session.Quit();
             }
             else if (happening.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happening.key.scancode == FullScreenKey)
             {
-                ToggleFullScreen(happening.key);
+                if (!happening.key.repeat)
+                {
+                    _display.ToggleFullScreen();
+                }
             }
             else
             {
@@ -82,7 +92,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
 
-        MeasureScreen();
+        _display.MeasureScreen();
         _input.ApplyCursor();
     }
 
@@ -109,18 +119,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>
-    /// Has <see cref="Draw"/> wait for the display, which stops tearing, if that keeps the frame rate.
-    /// </summary>
-    /// <returns>Whether it now does.</returns>
-    public bool TrySyncWithDisplay(int framesPerSecond)
-    {
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-        var refreshes = mode is null ? 0 : mode->refresh_rate / framesPerSecond;
-        var interval = (int)MathF.Round(refreshes);
-        return interval > 0 && Math.Abs(refreshes - interval) < 0.02f && SDL_GL_SetSwapInterval(interval);
-    }
-
     /// <summary>Draws the world as it now stands and saves the picture as a PNG file.</summary>
     /// <exception cref="LaunchException">The file cannot be written.</exception>
     public void SaveScreenshot(string path)
@@ -143,7 +141,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world as it now stands and hands over the picture.</summary>
     public Texture Capture()
     {
-        MeasureScreen();
+        _display.MeasureScreen();
         Renderer.Draw();
         var pixels = new byte[Screen.Width * Screen.Height * 4];
         _gl.ReadPixels(
@@ -159,20 +157,47 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private void MeasureScreen()
+    /// <summary>
+    /// Builds the renderer anew to smooth edges another way. Its drawing context goes with the old one, and all that
+    /// it held on the graphics card with that.
+    /// </summary>
+    /// <returns>Whether it could.</returns>
+    internal bool DrawWith(bool alwaysMultisample)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
-        Screen.Resize(width, height);
+        var verticalSync = _display.VerticalSync;
+        var context = SDL_GL_CreateContext(_window);
+        if (context is null)
+        {
+            Log.Warning($"The quality level stays as it was, as no new drawing context can be made: {SDL_GetError()}");
+            SDL_GL_MakeCurrent(_window, _context);
+            return false;
+        }
+
+        SDL_GL_DestroyContext(_context);
+        _context = context;
+        SDL_GL_MakeCurrent(_window, _context);
+        Renderer.Retire();
+        _gl.Dispose();
+        _gl = OpenGl();
+        _display.VerticalSync = verticalSync;
+        Renderer = new FrameRenderer(_gl, alwaysMultisample);
+        _isShowingLate = false;
+        return true;
     }
 
-    private void ToggleFullScreen(in SDL_KeyboardEvent key)
+    private static GL OpenGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
+
+    private static QualityLevel QualityDrawn(bool alwaysMultisample)
     {
-        if (!key.repeat)
+        foreach (var level in Quality.Levels)
         {
-            var isFullScreen = SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
-            SDL_SetWindowFullscreen(_window, !isFullScreen);
+            if (level.AlwaysMultisample == alwaysMultisample)
+            {
+                return level;
+            }
         }
+
+        return Quality.Levels[0];
     }
 
     private static LaunchException Failure(string what)

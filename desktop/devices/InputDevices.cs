@@ -15,6 +15,7 @@ internal sealed unsafe class InputDevices
     private readonly CursorPicture _picture = new();
     private World? _toldWorld;
     private bool _isCaptured;
+    private bool _isTyping;
 
     public InputDevices(SDL_Window* window)
     {
@@ -77,15 +78,24 @@ internal sealed unsafe class InputDevices
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputFeed.LoseFocus();
                 break;
+            case SDL_EVENT_TEXT_INPUT:
+                InputFeed.Type(happening.text.GetText() ?? "");
+                break;
             default:
                 FeedGamepad(happening);
                 break;
         }
     }
 
-    /// <summary>Captures, frees, shows or hides the pointer, as the world wants it.</summary>
+    /// <summary>Captures, frees, shows or hides the pointer, and reports typing or not, as the world wants it.</summary>
     public void ApplyCursor()
     {
+        if (_isTyping != Ui.IsTyping)
+        {
+            _isTyping = Ui.IsTyping;
+            _ = _isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+
         if (_isCaptured != Cursor.IsCaptured)
         {
             _isCaptured = Cursor.IsCaptured;

@@ -16,6 +16,7 @@ public sealed class FrameRenderer
     private readonly SurfacePass _surfaces;
     private readonly SkyPass _sky;
     private readonly EffectPass _effects;
+    private readonly ImageEffectPass _imageEffects;
     private readonly InterfacePass _interface;
     private readonly ShaderWarmUp _warmUp;
     private readonly uint _frameConstants;
@@ -34,6 +35,7 @@ public sealed class FrameRenderer
         _surfaces = new SurfacePass(gl, _assets, _models, _target);
         _effects = new EffectPass(gl, _assets, _surfaces);
         _sky = new SkyPass(gl);
+        _imageEffects = new ImageEffectPass(gl);
         _interface = new InterfacePass(gl, _assets);
         _warmUp = new ShaderWarmUp(gl, _assets, _surfaces, _effects);
         _frameConstants = gl.GenBuffer();
@@ -69,6 +71,11 @@ public sealed class FrameRenderer
     {
         WatchForSceneLoads();
         _triangleCount = 0;
+        foreach (var camera in Camera.DrawnIntoTextures)
+        {
+            DrawWorld(new View(camera), _assets.TargetOf(camera.Target!), isFirst: false);
+        }
+
         var cameras = Camera.Drawn;
         if (cameras.IsEmpty)
         {
@@ -78,7 +85,7 @@ public sealed class FrameRenderer
 
         for (var i = 0; i < cameras.Length; i++)
         {
-            DrawWorld(new View(cameras[i]), isFirst: i == 0);
+            DrawWorld(new View(cameras[i]), _target, isFirst: i == 0);
         }
 
         _warmUp.DrawNext();
@@ -88,6 +95,7 @@ public sealed class FrameRenderer
     internal void Compose()
     {
         _target.Resolve();
+        _imageEffects.EndFrame();
         _interface.Draw(Ui.DrawList);
         _assets.EndFrame(freeAllUnused: _isNewScene);
 
@@ -113,7 +121,11 @@ public sealed class FrameRenderer
         NativeHeap.GiveBackFreePages();
     }
 
-    private void DrawWorld(in View view, bool isFirst)
+    /// <param name="isFirst">
+    /// Whether this is the first camera of the screen, which draws the shadows. A texture's camera draws before it,
+    /// with the shadows drawn for the screen the frame before.
+    /// </param>
+    private void DrawWorld(in View view, SceneTarget target, bool isFirst)
     {
         var camera = view.Camera;
         BeginSolids();
@@ -130,7 +142,7 @@ public sealed class FrameRenderer
         var (clear, background) = isFirst && !camera.ClearsPicture
             ? (CameraClear.Color, Color.Black)
             : (camera.Clear, camera.Background);
-        _target.Begin(clear, background);
+        target.Begin(clear, background);
         _surfaces.Gather(view);
         _effects.Gather(view);
         _triangleCount += _surfaces.TriangleCount;
@@ -148,6 +160,10 @@ public sealed class FrameRenderer
         _gl.Enable(EnableCap.Blend);
         _surfaces.DrawSeeThrough();
         _effects.DrawBlended(view);
+        if (camera.Effect is { } effect)
+        {
+            _imageEffects.Apply(effect, target);
+        }
     }
 
     private void BeginSolids()
@@ -157,13 +173,26 @@ public sealed class FrameRenderer
         _gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>Stops watching the world's scene loads, so that a renderer replaced mid-run is not kept alive.</summary>
+    internal void Retire()
+    {
+        if (_world is not null && _world == World.Current)
+        {
+            Scenes.Loaded -= OnSceneLoaded;
+        }
+
+        _world = null;
+    }
+
     private void WatchForSceneLoads()
     {
         if (_world != World.Current)
         {
             _world = World.Current;
             _isNewScene = true;
-            Scenes.Loaded += () => _isNewScene = true;
+            Scenes.Loaded += OnSceneLoaded;
         }
     }
+
+    private void OnSceneLoaded() => _isNewScene = true;
 }

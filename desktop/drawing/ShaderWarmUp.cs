@@ -42,6 +42,12 @@ internal sealed class ShaderWarmUp
     {
         yield return (SurfaceFeatures.Detailed, new Material("Fading") { Opacity = 0.5f });
         yield return (SurfaceFeatures.Detailed, new Material("Glowing") { Blend = BlendMode.Additive });
+        var cutOut = Texture.Paint("Warm-up", 4, 4, (_, _) => Color.White);
+        yield return (SurfaceFeatures.Textured | SurfaceFeatures.CutOut, new Material("Cut out")
+        {
+            Texture = cutOut,
+            AlphaCutoff = 0.5f,
+        });
         foreach (var kind in new[] { SurfaceFeatures.None, SurfaceFeatures.Skinned })
         {
             foreach (var features in new[] { kind, kind | SurfaceFeatures.Detailed })

@@ -68,21 +68,22 @@ internal sealed class GameSession
 
     private int Play()
     {
-        var pacer = new FramePacer(_window.TrySyncWithDisplay(FramePacer.FramesPerSecond));
-        while (!_window.IsClosing)
+        _window.PollEvents();
+        FramePacer.SyncWithScreen();
+        var pacer = new FramePacer();
+        _world.Run(() =>
         {
             var seconds = pacer.NextFrame();
             _window.PollEvents();
-            _world.Step(seconds);
-        }
-
+            return seconds;
+        });
         return 0;
     }
 
     private int Measure(int frames)
     {
         var statistics = new FrameStatistics();
-        for (var frame = 0; frame < frames && !_window.IsClosing; frame++)
+        for (var frame = 0; frame < frames && !Session.IsQuitting; frame++)
         {
             MeasureFrame(statistics);
         }

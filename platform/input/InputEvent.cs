@@ -13,4 +13,6 @@ internal readonly record struct InputEvent(InputEventKind Kind)
     public Vector2 Position { get; init; }
 
     public Vector2 Amount { get; init; }
+
+    public string Text { get; init; } = "";
 }

@@ -12,4 +12,5 @@ internal enum InputEventKind
     DeviceAdded,
     DeviceRemoved,
     FocusLost,
+    Text,
 }

@@ -31,6 +31,9 @@ public static class InputFeed
     public static void SetTouch(long id, TouchPhase phase, Vector2 position) =>
         Queue(new(InputEventKind.Touch) { Id = id, Phase = phase, Position = position });
 
+    /// <summary>The keyboard typed some text, which goes to the field being typed into, if any.</summary>
+    public static void Type(string text) => Queue(new(InputEventKind.Text) { Text = text });
+
     /// <summary>A device was plugged in, or was there when the window opened.</summary>
     public static void AddDevice(InputDevice device) => Queue(new(InputEventKind.DeviceAdded) { Id = (long)device });
 

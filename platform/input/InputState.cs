@@ -44,7 +44,7 @@ internal sealed partial class InputState
 
     private static UiSystem Interface => UiSystem.Current;
 
-    private bool WantsPointer => (LookPads > 0 || CursorLock == CursorLock.Locked) && !Interface.HasModal;
+    private bool WantsPointer => (LookPads > 0 || CursorLock == CursorLock.Locked) && !Interface.KeepsPointerFree;
 
     public void Queue(in InputEvent item) => _events.Enqueue(item);
 
@@ -65,7 +65,7 @@ internal sealed partial class InputState
         }
 
         Look += StickLook();
-        if (!IsCaptured)
+        if (!IsCaptured && Interface.Typing is null)
         {
             Interface.Focus.Steer(HeldDirection());
         }
@@ -102,6 +102,9 @@ internal sealed partial class InputState
             case InputEventKind.FocusLost:
                 LoseFocus();
                 break;
+            case InputEventKind.Text:
+                Interface.Typing?.Type(item.Text);
+                break;
         }
     }
 
@@ -109,6 +112,12 @@ internal sealed partial class InputState
     {
         if (!Devices.Set(control, true))
         {
+            return;
+        }
+
+        if (Interface.Typing is { } field && control.IsKey)
+        {
+            field.Press(control.Key);
             return;
         }
 

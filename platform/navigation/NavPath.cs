@@ -24,11 +24,28 @@ public sealed class NavPath
         }
     }
 
-    internal List<Vector3> CornerList { get; } = [];
+    /// <summary>The link that the way crosses, if any: from corner <see cref="LinkCorner"/> to the one after it.</summary>
+    public NavLink? Link { get; internal set; }
+
+    public int LinkCorner { get; internal set; } = -1;
+
+    // Room for a long way at once, so that a path filled again every frame seldom grows.
+    internal List<Vector3> CornerList { get; } = new(32);
 
     public void Clear()
     {
         Status = NavPathStatus.Invalid;
         CornerList.Clear();
+        Link = null;
+        LinkCorner = -1;
+    }
+
+    internal void CopyFrom(NavPath other)
+    {
+        Clear();
+        Status = other.Status;
+        CornerList.AddRange(other.CornerList);
+        Link = other.Link;
+        LinkCorner = other.LinkCorner;
     }
 }

@@ -1,6 +1,9 @@
 namespace Backblast.Platform;
 
-/// <summary>Builds the scene's navigation mesh from the static colliders that are there when it is enabled.</summary>
+/// <summary>
+/// A navigation mesh made from the static colliders that are there when it is first enabled. A scene may hold several:
+/// each adds its mesh to the live navigation while enabled and takes it away while disabled.
+/// </summary>
 [ExecutionOrder(ExecutionOrderAttribute.Platform / 2)]
 public sealed class NavSurface : Component
 {
@@ -12,30 +15,77 @@ public sealed class NavSurface : Component
     /// <summary>The part of the world to cover; without it, all of the colliders.</summary>
     public Bounds? Area;
 
+    /// <summary>The area number, 0 to 31, of the ground that no <see cref="NavAreaVolume"/> marks otherwise.</summary>
+    public int DefaultArea;
+
+    /// <summary>The kind of walker the mesh is for; a walker only uses the meshes of its own kind.</summary>
+    public int AgentTypeId;
+
     private PolygonMesh? _mesh;
+    private bool _isBaked;
 
     public int PolygonCount => _mesh?.PolygonCount ?? 0;
 
+    /// <summary>Bakes again from the colliders there now, and swaps the new mesh in at once; walkers on it find their way again.</summary>
+    public void Build()
+    {
+        PolygonMesh? old = _mesh;
+        _mesh = Bake();
+        _isBaked = true;
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        if (old is not null && _mesh is not null)
+        {
+            NavMesh.Replace(old, _mesh);
+            return;
+        }
+
+        if (old is not null)
+        {
+            NavMesh.Remove(old);
+        }
+
+        if (_mesh is not null)
+        {
+            NavMesh.Add(_mesh);
+        }
+    }
+
     protected override void OnEnable()
     {
-        List<Collider> colliders = Scenes.FindAll<Collider>();
-        colliders.RemoveAll(collider => !collider.IsStaticSolid || (LayerMask & (1 << collider.Object.Layer)) == 0);
-        Bounds area = Area ?? colliders.Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
-        NavMesh.Mesh = _mesh = area.IsEmpty ? null : Bake(colliders, area);
+        if (!_isBaked)
+        {
+            _mesh = Bake();
+            _isBaked = true;
+        }
+
+        if (_mesh is not null)
+        {
+            NavMesh.Add(_mesh);
+        }
     }
 
     protected override void OnDisable()
     {
-        if (NavMesh.Mesh == _mesh)
+        if (_mesh is not null)
         {
-            NavMesh.Mesh = null;
+            NavMesh.Remove(_mesh);
         }
-
-        _mesh = null;
     }
 
-    private PolygonMesh? Bake(List<Collider> colliders, Bounds area)
+    private PolygonMesh? Bake()
     {
+        List<Collider> colliders = Scenes.FindAll<Collider>();
+        colliders.RemoveAll(collider => !collider.IsStaticSolid || (LayerMask & (1 << collider.Object.Layer)) == 0);
+        Bounds area = Area ?? colliders.Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
+        if (area.IsEmpty)
+        {
+            return null;
+        }
+
         if (CellGrid.Covering(area, Settings.CellSize) is not { } grid)
         {
             Log.Error($"{area.Size.X:0} x {area.Size.Z:0} m is too much ground for a navigation mesh.", Object);
@@ -54,6 +104,28 @@ public sealed class NavSurface : Component
         }
 
         var walkable = new WalkableField(grid, solids, Settings);
-        return PolygonBuilder.Build(grid, RegionSweep.Find(grid, walkable), floors);
+        PolygonMesh mesh = PolygonBuilder.Build(grid, RegionSweep.Find(grid, walkable), floors);
+        MarkAreas(mesh);
+        mesh.AgentTypeId = AgentTypeId;
+        return mesh;
+    }
+
+    /// <summary>A polygon takes the area of the last volume that holds its middle, else the surface's own.</summary>
+    private void MarkAreas(PolygonMesh mesh)
+    {
+        List<NavAreaVolume> volumes = Scenes.FindAll<NavAreaVolume>();
+        volumes.RemoveAll(static volume => !volume.IsRunning);
+        foreach (Polygon polygon in mesh.Polygons)
+        {
+            polygon.Area = DefaultArea & (NavMesh.AreaCount - 1);
+            Vector3 center = mesh.CenterOf(polygon);
+            foreach (NavAreaVolume volume in volumes)
+            {
+                if (volume.Bounds.Contains(center))
+                {
+                    polygon.Area = volume.Area & (NavMesh.AreaCount - 1);
+                }
+            }
+        }
     }
 }

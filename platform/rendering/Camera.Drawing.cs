@@ -4,34 +4,31 @@ namespace Backblast.Platform;
 public sealed partial class Camera
 {
     private static readonly WorldLocal<List<Camera>> Sorted = new(() => []);
+    private static readonly WorldLocal<List<Camera>> SortedIntoTextures = new(() => []);
     private static readonly Predicate<Camera> ClearsPictureOf = camera => camera.ClearsPicture;
 
     /// <summary>
-    /// The cameras that draw the frame, in the order they draw. The first is the last in order that clears the
-    /// picture, since it hides all below it; where none clears, every running camera draws. Valid until the next
-    /// call.
+    /// The cameras that draw the frame on the screen, in the order they draw. The first is the last in order that
+    /// clears the picture, since it hides all below it; where none clears, every running camera draws. Valid until
+    /// the next call.
     /// </summary>
     public static ReadOnlySpan<Camera> Drawn
     {
         get
         {
-            var sorted = Sorted.Value;
-            sorted.Clear();
-            foreach (var camera in Stage<Camera>.All)
-            {
-                var place = sorted.Count;
-                while (place > 0 && sorted[place - 1].Order > camera.Order)
-                {
-                    place--;
-                }
-
-                sorted.Insert(place, camera);
-            }
-
+            var sorted = SortByOrder(Sorted.Value, intoTextures: false);
             var first = sorted.FindLastIndex(ClearsPictureOf);
             return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sorted)[Math.Max(first, 0)..];
         }
     }
+
+    /// <summary>
+    /// The running cameras that draw into textures, lowest order first, each into its own; they draw before the
+    /// screen's, so that the screen shows what they drew this frame. Valid until the next call.
+    /// </summary>
+    public static ReadOnlySpan<Camera> DrawnIntoTextures =>
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(
+            SortByOrder(SortedIntoTextures.Value, intoTextures: true));
 
     /// <summary>
     /// The camera whose picture is seen, beneath any that only draw over it: the first of <see cref="Drawn"/>.
@@ -43,7 +40,7 @@ public sealed partial class Camera
             Camera? topmost = null;
             foreach (var camera in Stage<Camera>.All)
             {
-                if (topmost is null || camera.UnderliesRatherThan(topmost))
+                if (camera.Target is null && (topmost is null || camera.UnderliesRatherThan(topmost)))
                 {
                     topmost = camera;
                 }
@@ -96,6 +93,29 @@ public sealed partial class Camera
                 ribbons.Add(ribbon);
             }
         }
+    }
+
+    /// <summary>Puts in the list, in place of what it held, the running cameras of the screen or of textures.</summary>
+    private static List<Camera> SortByOrder(List<Camera> sorted, bool intoTextures)
+    {
+        sorted.Clear();
+        foreach (var camera in Stage<Camera>.All)
+        {
+            if (camera.Target is not null != intoTextures)
+            {
+                continue;
+            }
+
+            var place = sorted.Count;
+            while (place > 0 && sorted[place - 1].Order > camera.Order)
+            {
+                place--;
+            }
+
+            sorted.Insert(place, camera);
+        }
+
+        return sorted;
     }
 
     /// <summary>

@@ -3,7 +3,8 @@ namespace Backblast.Platform;
 /// <summary>
 /// Shows the world from its object, looking along its forward axis, over the whole screen. The running cameras draw
 /// one after another, lowest <see cref="Order"/> first, each the layers of its <see cref="LayerMask"/>: one that
-/// clears the picture hides all before it, and one that keeps it draws over them.
+/// clears the picture hides all before it, and one that keeps it draws over them. A camera with a
+/// <see cref="Target"/> draws into that texture instead, before the screen's cameras.
 /// </summary>
 public sealed partial class Camera : Component
 {
@@ -47,24 +48,44 @@ public sealed partial class Camera : Component
     /// </summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// The texture the camera draws into, at the texture's size, in place of the screen; null for the screen. The
+    /// texture must be one made to be drawn.
+    /// </summary>
+    public Texture? Target
+    {
+        get;
+        set => field = value is null or { IsDrawn: true }
+            ? value
+            : throw new ArgumentException($"Texture '{value.Name}' has pixels of its own and cannot be drawn into.");
+    }
+
+    /// <summary>The running effect on the camera's object that changes the picture the camera draws, if any.</summary>
+    public ImageEffect? Effect => Object.Get<ImageEffect>() is { IsRunning: true, ChangesPicture: true } effect
+        ? effect
+        : null;
+
+    /// <summary>The size in pixels of the picture the camera draws: its target's, or the screen's.</summary>
+    public Vector2 PictureSize => Target?.Size ?? Screen.Size;
+
     /// <summary>Whether the camera starts the picture afresh, hiding what the cameras before it drew.</summary>
     public bool ClearsPicture => Clear is CameraClear.Sky or CameraClear.Color;
 
     /// <summary>Maps view space to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-        float.DegreesToRadians(FieldOfView), Screen.Aspect, NearDistance, FarDistance);
+        float.DegreesToRadians(FieldOfView), PictureSize.X / PictureSize.Y, NearDistance, FarDistance);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
 
     public Frustum Frustum => new(View * Projection);
 
     /// <summary>The distance of the eye from the screen, in pixels.</summary>
-    private float FocalLength => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    private float FocalLength => PictureSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>The ray through a pixel (from the bottom left), starting on the near plane.</summary>
     public Ray ScreenPointToRay(Vector2 point)
     {
-        var direction = Object.Rotation * new Vector3((point - Screen.Size / 2) / FocalLength, 1);
+        var direction = Object.Rotation * new Vector3((point - PictureSize / 2) / FocalLength, 1);
         return new Ray(Object.Position + direction * NearDistance, direction.Normalized);
     }
 
@@ -76,7 +97,7 @@ public sealed partial class Camera : Component
     {
         var local = Quaternion.Conjugate(Object.Rotation) * (point - Object.Position);
         var offset = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) * (FocalLength / local.Z);
-        return new Vector3(Screen.Size / 2 + offset, local.Z);
+        return new Vector3(PictureSize / 2 + offset, local.Z);
     }
 
     protected override void OnEnable() => Stage<Camera>.Enter(this);

@@ -36,6 +36,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Where a rigid mesh is drawn: at its object, unless the renderer sizes it there.</summary>
+    public virtual Matrix4x4 Placement => Object.WorldMatrix;
+
     /// <summary>A box along the world's axes that holds all that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -27,14 +27,27 @@ internal sealed class UiSystem
 
     public FocusNavigator Focus { get; }
 
-    /// <summary>The buttons that no modal object covers, back to front.</summary>
+    /// <summary>The buttons in use that no modal object covers, back to front.</summary>
     public List<Button> Buttons { get; } = [];
+
+    /// <summary>Of those, the ones that the focus navigator may focus: all but those of scripted menus.</summary>
+    public List<Button> Focusable { get; } = [];
 
     public List<ImmediateItem> ImmediateItems { get; } = [];
 
     public int Modals { get; set; }
 
+    public int ScriptedMenus { get; set; }
+
     public bool HasModal => Modals > 0;
+
+    /// <summary>Whether the pointer should be left free for the interface.</summary>
+    public bool KeepsPointerFree => HasModal || ScriptedMenus > 0;
+
+    /// <summary>The field that the keyboard types into, if any.</summary>
+    public TextField? Typing { get; set; }
+
+    private static Placement Screenwide => new(Matrix3x2.Identity, Screen.Size, WholeScreen, 1);
 
     private static Rect WholeScreen => new(0, 0, Screen.Width, Screen.Height);
 
@@ -48,6 +61,11 @@ internal sealed class UiSystem
     {
         ImmediateItems.Clear();
         LayOut();
+        if (!Typing.Exists() || !Typing.IsRunning)
+        {
+            Typing = null;
+        }
+
         if (isReachable)
         {
             Pointer.Refresh();
@@ -55,20 +73,21 @@ internal sealed class UiSystem
         }
         else
         {
+            Typing?.StopTyping();
             Pointer.Leave();
             Focus.Clear();
         }
     }
 
+    /// <summary>Canvases in the world first, beneath those on the screen; each lot in order.</summary>
     public void LayOut()
     {
         _elements.Clear();
         Buttons.Clear();
+        Focusable.Clear();
         _firstInReach = 0;
-        foreach (var canvas in _canvases)
-        {
-            Visit(canvas.Object, new(Matrix3x2.CreateScale(canvas.PixelsPerUnit), canvas.Extent, WholeScreen, 1));
-        }
+        LayOut(inWorld: true);
+        LayOut(inWorld: false);
     }
 
     /// <summary>
@@ -88,6 +107,15 @@ internal sealed class UiSystem
         return null;
     }
 
+    /// <summary>The placement in which an object's element is placed, with those above it as they now stand.</summary>
+    public Placement Above(SceneObject item) =>
+        item.Get<Canvas>() is { IsNested: false } canvas ? RootOf(canvas)
+        : item.Parent is { } parent ? Inside(parent)
+        : Screenwide;
+
+    /// <summary>Places an object's element, and those above it, as they now stand; returns what its children get.</summary>
+    public Placement Inside(SceneObject item) => Enter(item, Above(item));
+
     public UiDrawList Draw()
     {
         LayOut();
@@ -106,10 +134,42 @@ internal sealed class UiSystem
         return _drawList;
     }
 
+    private static Placement RootOf(Canvas canvas) => canvas.IsInWorld
+        ? new(Matrix3x2.Identity, Vector2.Zero, Placement.Everywhere, 1) { World = canvas }
+        : new(Matrix3x2.CreateScale(canvas.PixelsPerUnit), canvas.Extent, WholeScreen, 1);
+
+    /// <summary>Places an object's element in what its parent gives, and returns what its children get.</summary>
+    private static Placement Enter(SceneObject item, in Placement placement)
+    {
+        if (item.Get<Element>() is not { } element)
+        {
+            return placement;
+        }
+
+        element.PlaceIn(placement);
+        var inside = item.Get<ScrollView>() is null ? element.Placement : element.Placement.Clipped();
+        return item.Get<Mask>() is { Enabled: true } ? inside.Masking(element) : inside;
+    }
+
+    private void LayOut(bool inWorld)
+    {
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsInWorld == inWorld && !canvas.IsNested && (!inWorld || canvas.Eye is not null))
+            {
+                Visit(canvas.Object, RootOf(canvas), menu: null);
+            }
+        }
+    }
+
     private void Draw(Element element)
     {
         var placement = element.Placement;
-        (_drawList.Transform, _drawList.Clip) = (placement.ToScreen, placement.Clip);
+        if (!_drawList.Begin(placement))
+        {
+            return;
+        }
+
         element.Object.GetAll(_graphics);
         foreach (var graphic in _graphics)
         {
@@ -120,22 +180,24 @@ internal sealed class UiSystem
         }
     }
 
-    private void Visit(SceneObject item, Placement placement)
+    private void Visit(SceneObject item, Placement placement, ScriptedMenu? menu)
     {
         if (item.Get<Modal>() is { Enabled: true })
         {
             _firstInReach = _elements.Count;
             Buttons.Clear();
+            Focusable.Clear();
         }
 
+        menu = item.Get<ScriptedMenu>() is { Enabled: true } own ? own : menu;
         if (item.Get<Element>() is { } element)
         {
-            element.PlaceIn(placement);
-            placement = item.Get<ScrollView>() is null ? element.Placement : element.Placement.Clipped();
+            placement = Enter(item, placement);
             _elements.Add(element);
             if (item.Get<Button>() is { Enabled: true } button)
             {
-                Buttons.Add(button);
+                button.Menu = menu;
+                AddInReach(button);
             }
         }
 
@@ -143,8 +205,22 @@ internal sealed class UiSystem
         {
             if (item.Children[i].IsActiveSelf)
             {
-                Visit(item.Children[i], placement);
+                Visit(item.Children[i], placement, menu);
             }
+        }
+    }
+
+    private void AddInReach(Button button)
+    {
+        if (!button.IsInteractable)
+        {
+            return;
+        }
+
+        Buttons.Add(button);
+        if (button.Menu is null)
+        {
+            Focusable.Add(button);
         }
     }
 }

@@ -53,6 +53,8 @@ public sealed class World : IDisposable
 
     internal SceneLoader Loader { get; }
 
+    internal bool IsQuitting { get; set; }
+
     /// <summary>Has a service's work run in a phase of every frame, for as long as the world lives.</summary>
     public void Schedule(FramePhase phase, Action work) => _phases[(int)phase].Add(work);
 
@@ -78,6 +80,20 @@ public sealed class World : IDisposable
         Timeline.RunFrameEnd();
         Run(FramePhase.Flush);
         Loader.LoadRequested();
+    }
+
+    /// <summary>Runs frames until <see cref="Session.Quit"/> is called.</summary>
+    /// <param name="nextFrame">Waits until the next frame is due, and returns the real seconds that it stands for.</param>
+    public void Run(Func<float> nextFrame)
+    {
+        while (!IsQuitting)
+        {
+            var seconds = nextFrame();
+            if (!IsQuitting)
+            {
+                Step(seconds);
+            }
+        }
     }
 
     /// <summary>Destroys every object, saves what is pending and resets every <see cref="WorldLocal{T}"/>.</summary>

@@ -74,6 +74,27 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void WhatTheKeyboardTypesGoesToTheTextFieldBeingTypedInto()
+    {
+        Display.RequireXdotool();
+        using var game = new WindowedWorld();
+        var line = new SceneObject("Name");
+        line.Add<Canvas>();
+        var field = line.Add(new TextField { Label = line.Add<Label>() });
+        field.StartTyping();
+        game.NextPicture();
+        game.Window.PollEvents();
+
+        var pid = Environment.ProcessId;
+        using var xdotool = System.Diagnostics.Process.Start(
+            "xdotool", $"search --sync --onlyvisible --pid {pid} --name Backblast windowfocus --sync type \"Hi 5\"");
+        xdotool.WaitForExit();
+
+        game.World.RunUntil(() => field.Text == "Hi 5", timeout: 10, eachFrame: game.Window.PollEvents);
+        Assert.False(Input.WasPressed(Key.H));
+    }
+
+    [Fact]
     public void TheSoundDeviceDrawsOnTheMixerByItself()
     {
         using var world = new TestWorld();

@@ -134,6 +134,127 @@ public sealed class PictureTests
         }
     }
 
+    /// <summary>
+    /// A camera far off draws a red block into a square texture, which a panel in the world and an image in the
+    /// interface both show in the same frame; when it turns away, both show its background.
+    /// </summary>
+    [Fact]
+    public void ACameraDrawsIntoATextureThatAMaterialAndAnImageShow()
+    {
+        using var game = new WindowedWorld();
+        var scope = Texture.Drawn("Scope", 1024, 1024);
+        new SceneObject("Eye") { Position = new(0, 1, -6) }.Add(new Camera { Clear = CameraClear.Color });
+        var far = new SceneObject("Far eye") { Position = new(100, 1, -3) };
+        var farCamera = far.Add(new Camera { Target = scope, Clear = CameraClear.Color, Background = Grey });
+        Block("Target", new(100, 1, 0), new(4, 4, 0.2f), Red, layer: 0);
+        Block("Panel", new(0, 1, 0), new(3, 2, 0.2f), Color.White, layer: 0).Material.Texture = scope;
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        var picture = new SceneObject("Picture", canvas);
+        picture.Add(new Element
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            Size = new(100, 100),
+        });
+        picture.Add(new Image { Sprite = new Sprite(scope) });
+
+        var shown = game.NextPicture();
+        Assert.Equal(Vector2.One * 1024, farCamera.PictureSize);
+        Assert.All([At(new(0, 1, 0)), shown.GetPixel(10, 10)], color => Assert.True(IsNear(Red, color), $"{color}"));
+
+        far.Rotation = Quaternion.Euler(0, 180, 0);
+        shown = game.NextPicture();
+        Assert.All([At(new(0, 1, 0)), shown.GetPixel(10, 10)], color => Assert.True(IsNear(Grey, color), $"{color}"));
+
+        Color At(Vector3 point)
+        {
+            var pixel = Camera.Topmost!.WorldToScreenPoint(point);
+            return shown.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+    }
+
+    /// <summary>
+    /// A camera's effect keeps half of the picture it left the frame before and halves the red: a white block that
+    /// goes leaves a cyan afterimage that halves each frame, and with no blending or tint the picture is its own.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACamerasEffectBlendsTheFramesBeforeAndTintsThem(bool alwaysMultisample)
+    {
+        using var game = new WindowedWorld(alwaysMultisample: alwaysMultisample);
+        var eye = new SceneObject("Eye") { Position = new(0, 1, -6) };
+        eye.Add(new Camera { Clear = CameraClear.Color });
+        var effect = eye.Add(new ImageEffect { FrameBlending = 0.5f, Tint = new Color(0.5f, 1, 1) });
+        var block = Block("Block", new(0, 1, 0), new(3, 2, 0.2f), Color.White, layer: 0);
+        var hands = new SceneObject("Hands", eye)
+            .Add(new Camera { Order = 1, Clear = CameraClear.Depth, LayerMask = 0 });
+        Color[] seen = [game.ColorAt(new(0, 1, 0)), default, default, default, default];
+
+        block.Enabled = false;
+        seen[1] = game.ColorAt(new(0, 1, 0));
+        seen[2] = game.ColorAt(new(0, 1, 0));
+        (effect.FrameBlending, effect.Tint) = (0, Color.White);
+        seen[3] = game.ColorAt(new(0, 1, 0));
+        block.Enabled = true;
+        seen[4] = game.ColorAt(new(0, 1, 0));
+
+        Color[] expected =
+            [new(0.5f, 1, 1), new(0.125f, 0.5f, 0.5f), new(0.03f, 0.25f, 0.25f), Color.Black, Color.White];
+        Assert.All(expected.Zip(seen), pair => Assert.True(IsNear(pair.First, pair.Second), $"{pair}"));
+        Assert.Null(hands.Effect);
+    }
+
+    /// <summary>A hole stays on its wall, and blood on a moving bone goes where the bone goes.</summary>
+    [Fact]
+    public void DecalsShowTheirOwnPicturesAndMoveWithWhatTheyLieOn()
+    {
+        var green = new Color(0, 1, 0);
+        using var game = new WindowedWorld();
+        new SceneObject("Eye") { Position = new(0, 1, -6) }.Add(new Camera { Clear = CameraClear.Color });
+        var wall = Block("Wall", new(0, 1, 0), new(6, 4, 0.2f), Grey, layer: 0).Object;
+        var bone = Block("Bone", new(1.5f, 1, -1), Vector3.One, Grey, layer: 0).Object;
+        var (holeAt, bloodAt) = (new Vector3(-1, 1, -0.1f), new Vector3(1.5f, 1, -1.5f));
+        Decal.Stick(Texture.Paint("Hole", 2, 2, (_, _) => Red), new(0.5f), wall, holeAt, -Vector3.UnitZ);
+        Decal.Stick(Texture.Paint("Blood", 2, 2, (_, _) => green), new(0.5f), bone, bloodAt, -Vector3.UnitZ);
+
+        var (hole, blood) = (game.ColorAt(holeAt), game.ColorAt(bloodAt));
+        bone.Position += Vector3.UnitX;
+        var (bloodMoved, bloodLeft) = (game.ColorAt(bloodAt + Vector3.UnitX), game.ColorAt(bloodAt));
+
+        Assert.True(hole is { R: > 0.5f, G: < 0.1f, B: < 0.1f }, $"{hole}");
+        Assert.All([blood, bloodMoved], color => Assert.True(color is { G: > 0.5f, R: < 0.1f }, $"{color}"));
+        Assert.True(bloodLeft.R > 0.3f && Math.Abs(bloodLeft.R - bloodLeft.G) < 0.1f, $"{bloodLeft}");
+    }
+
+    /// <summary>
+    /// A cut-out of three columns, of alpha 1, 0.6 and 0.2, cut at a half: the first two are wholly red and hide the
+    /// blue glass behind them, and the third is not drawn, so the green wall shows there as if behind nothing red.
+    /// </summary>
+    [Fact]
+    public void ACutOutDrawsOpaqueWhereItsAlphaReachesTheCutoffAndNothingElsewhere()
+    {
+        var green = new Color(0, 1, 0);
+        using var game = new WindowedWorld();
+        new SceneObject("Eye") { Position = new(0, 1, -6) }.Add(new Camera { Clear = CameraClear.Color });
+        var wall = Block("Wall", new(0, 1, 0), new(6, 4, 0.2f), green, layer: 0).Object;
+        var glass = Block("Glass", new(0, 1, -0.6f), new(4, 2, 0.2f), Color.White, layer: 0);
+        glass.Material = new Material("Glass") { Color = new Color(0, 0, 1, 0.5f), IsUnlit = true };
+        var alphas = new[] { 1, 0.6f, 0.2f };
+        var picture = Texture.Paint(
+            "Leaves", 3, 1, (x, _) => Red.WithAlpha(alphas[x]), TextureSampling.Sharp);
+        var leaves = Decal.Stick(picture, new(3, 1), wall, new(0, 1, -1), -Vector3.UnitZ);
+        leaves.Material = new Material("Leaves") { Texture = picture, AlphaCutoff = 0.5f, IsUnlit = true };
+
+        var seen = new[] { game.ColorAt(new(-1, 1, -1)), game.ColorAt(new(0, 1, -1)), game.ColorAt(new(1, 1, -1)) };
+        var behindGlass = game.ColorAt(new(1.8f, 1, -1));
+
+        Assert.All(seen[..2], color => Assert.True(IsNear(Red, color), $"{color}"));
+        Assert.True(IsNear(behindGlass, seen[2]), $"{seen[2]} {behindGlass}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -238,6 +359,9 @@ public sealed class PictureTests
             $"Resident after each level, in MB: {string.Join(", ", megabytes)}");
     }
 
+    private static bool IsNear(Color expected, Color actual) =>
+        Vector4.Distance(expected.Rgba, actual.Rgba) < 0.05f;
+
     private static MeshRenderer BuildYard()
     {
         new SceneObject("Sky").Add(new Atmosphere { SunHeading = 270, SunElevation = 45 });
@@ -247,11 +371,11 @@ public sealed class PictureTests
         return new SceneObject("Ground").Add(new MeshRenderer { Mesh = ground.Build("Ground"), IsStatic = true });
     }
 
-    private static void Block(string name, Vector3 center, Vector3 size, Color color, int layer)
+    private static MeshRenderer Block(string name, Vector3 center, Vector3 size, Color color, int layer)
     {
         var block = new MeshBuilder();
         block.Box(size.X, size.Y, size.Z).Paint(color);
-        new SceneObject(name) { Position = center, Layer = layer }.Add(new MeshRenderer
+        return new SceneObject(name) { Position = center, Layer = layer }.Add(new MeshRenderer
         {
             Mesh = block.Build(name),
             Material = new Material("Unlit") { IsUnlit = true },

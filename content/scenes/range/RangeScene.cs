@@ -1,4 +1,4 @@
-using StockTemplateProjects;
+using Tamblor.Brask.Scripts;
 
 namespace Backblast.Content;
 
@@ -10,9 +10,6 @@ public static class RangeScene
 {
     public const string Name = "range";
 
-    private const float ViewBehind = 3.2f; // metres behind the spawn point that the stand-in camera looks from
-    private const float ViewHeight = 2; // metres
-    private const float ViewPitch = 8; // degrees down
     private const float HighestFloor = 8; // metres: above the deck and every roof that can be stood on
 
     public static SceneDefinition Definition { get; } = new(Name, Build) { Layers = GameLayers.Kit };
@@ -45,30 +42,17 @@ public static class RangeScene
         PlacePlayer(new SceneObject("Player spawn") { Position = position, Rotation = Quaternion.Euler(0, yaw, 0) });
     }
 
-    /// <summary>
-    /// The hook for the player: the kit's player is to be built on the spawn point, in its third-person view. Until it
-    /// is, a free-flying camera stands where that view looks from: W A S D, Q and E move it, the right button turns it.
-    /// </summary>
-    public static void PlacePlayer(SceneObject spawn)
-    {
-        var camera = new SceneObject("Free camera")
-        {
-            Tag = Camera.MainTag,
-            Position = spawn.Position - spawn.Forward * ViewBehind + Vector3.Up * ViewHeight,
-            Rotation = spawn.Rotation * Quaternion.Euler(ViewPitch, 0, 0),
-        };
-        camera.Add<Camera>();
-        camera.Add<SoundListener>();
-        camera.Add<SimpleCameraController1>();
-    }
+    /// <summary>The kit's player, standing on the spawn point in its third-person view.</summary>
+    public static void PlacePlayer(SceneObject spawn) => KitPlayerCharacter.Build(
+        spawn.Position, Maths.Atan2(spawn.Forward.X, spawn.Forward.Z));
 
     /// <summary>
     /// The place of the stealth zone: the zone takes its box from its object's position and, along x and z, its
     /// scale, so the object is scaled to the area and has nothing beneath it.
     /// </summary>
-    private static void MarkStealthZone(SceneObject parent, RangeArea area) => _ = new SceneObject(area.Name, parent)
+    private static void MarkStealthZone(SceneObject parent, RangeArea area) => new SceneObject(area.Name, parent)
     {
         LocalPosition = area.Middle,
         LocalScale = new Vector3(area.Size.Width, 1, area.Size.Depth),
-    };
+    }.Add<StealthZone>();
 }

@@ -11,11 +11,12 @@ internal sealed class GpuAssets(GL gl)
 
     private readonly Dictionary<Mesh, (Geometry? Geometry, int Version, int UsedAt)> _meshes = [];
     private readonly Dictionary<Texture, (uint Handle, int UsedAt)> _textures = [];
+    private readonly Dictionary<Texture, (DrawnTexture Target, int UsedAt)> _drawn = [];
     private int _frame;
 
     public int MeshCount => _meshes.Count;
 
-    public int TextureCount => _textures.Count;
+    public int TextureCount => _textures.Count + _drawn.Count;
 
     public Geometry GeometryOf(Mesh mesh)
     {
@@ -33,6 +34,12 @@ internal sealed class GpuAssets(GL gl)
     /// <summary>Makes a texture the shaders' <c>picture</c>.</summary>
     public void Bind(Texture texture)
     {
+        if (texture.IsDrawn)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, TargetOf(texture).Handle);
+            return;
+        }
+
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, texture, out var isKnown);
         entry = (isKnown ? entry.Handle : gl.GenTexture(), _frame);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
@@ -40,6 +47,19 @@ internal sealed class GpuAssets(GL gl)
         {
             Upload(texture);
         }
+    }
+
+    /// <summary>The buffers that a camera draws a texture into.</summary>
+    public DrawnTexture TargetOf(Texture texture)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_drawn, texture, out var isKnown);
+        entry = (entry.Target ?? new DrawnTexture(gl, texture), _frame);
+        if (!isKnown)
+        {
+            entry.Target.Blacken();
+        }
+
+        return entry.Target;
     }
 
     /// <param name="freeAllUnused">Whether to free all that this frame did not use, as after a change of scene.</param>
@@ -70,6 +90,15 @@ internal sealed class GpuAssets(GL gl)
             {
                 gl.DeleteTexture(entry.Handle);
                 _textures.Remove(texture);
+            }
+        }
+
+        foreach (var (texture, entry) in _drawn)
+        {
+            if (entry.UsedAt < frame)
+            {
+                entry.Target.Delete();
+                _drawn.Remove(texture);
             }
         }
     }

@@ -11,6 +11,10 @@ uniform sampler2D picture;
 in vec2 surfaceUv;
 #endif
 
+#ifdef CUTOUT
+uniform vec4 cutoff;            // x: the least alpha that is drawn
+#endif
+
 #ifdef DETAILED
 uniform vec4 emission;          // w: gloss
 uniform vec4 finish;            // each 0 or 1: x unlit, y additive, z see-through
@@ -44,6 +48,14 @@ void main()
     vec4 color = surfaceColor;
 #ifdef TEXTURED
     color *= texture(picture, surfaceUv);
+#endif
+#ifdef CUTOUT
+    if (color.a < cutoff.x)
+    {
+        discard;
+    }
+
+    color.a = 1.0;
 #endif
     vec3 faceNormal = normalize(cross(dFdy(fromEye), dFdx(fromEye)));
     vec3 normal = faceNormal;

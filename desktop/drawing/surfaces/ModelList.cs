@@ -42,7 +42,7 @@ internal sealed class ModelList(GpuAssets assets)
         }
         else
         {
-            var matrix = renderer.Object.WorldMatrix;
+            var matrix = renderer.Placement;
             model.Bounds = mesh.Bounds.Transformed(matrix);
             AddRows(matrix);
         }

@@ -13,4 +13,7 @@ internal enum SurfaceFeatures
     /// <summary>Smooth normals, gloss, emission, point lights, and unlit or see-through materials.</summary>
     Detailed = 2,
     Skinned = 4,
+
+    /// <summary>Leaves out the pixels whose alpha falls below the material's cutoff.</summary>
+    CutOut = 8,
 }

@@ -5,7 +5,7 @@ namespace Backblast.Desktop;
 /// <summary>Draws the models in view: solid ones from near to far, see-through ones from far to near.</summary>
 internal sealed class SurfacePass(GL gl, GpuAssets assets, ModelList models, SceneTarget target)
 {
-    private const int FeatureSets = 8;
+    private const int FeatureSets = 16;
 
     private static readonly Material Unlit = new("Unlit") { IsUnlit = true };
     private static readonly Vector4[] Unmoved = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
@@ -101,7 +101,8 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, ModelList models, Sce
             || !IsSolid(model.Renderer, section);
         var features = (isDetailed ? SurfaceFeatures.Detailed : 0)
             | (material.Texture is not null ? SurfaceFeatures.Textured : 0)
-            | (model.IsSkinned ? SurfaceFeatures.Skinned : 0);
+            | (model.IsSkinned ? SurfaceFeatures.Skinned : 0)
+            | (material.IsCutOut ? SurfaceFeatures.CutOut : 0);
 
         Use(features, material, models.RowsOf(model), model.Renderer.Opacity, lights, model.IsMirrored);
         var (firstIndex, indexCount) = model.Mesh.Sections[section];

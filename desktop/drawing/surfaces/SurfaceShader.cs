@@ -11,6 +11,7 @@ internal sealed class SurfaceShader
     private readonly int _emission;
     private readonly int _finish;
     private readonly int _pointLights;
+    private readonly int _cutoff;
 
     public SurfaceShader(GL gl, SurfaceFeatures features)
     {
@@ -21,6 +22,7 @@ internal sealed class SurfaceShader
         _emission = _program.Find("emission");
         _finish = _program.Find("finish");
         _pointLights = _program.Find("pointLights");
+        _cutoff = _program.Find("cutoff");
     }
 
     public void Use(ReadOnlySpan<Vector4> placement, Material material, float opacity, ReadOnlySpan<Vector4> lights)
@@ -28,6 +30,10 @@ internal sealed class SurfaceShader
         _program.Use();
         _program.Set(_bones, placement);
         _program.Set(_tint, material.Color.Rgba * new Vector4(1, 1, 1, opacity));
+        if (_cutoff >= 0)
+        {
+            _program.Set(_cutoff, new Vector4(material.AlphaCutoff));
+        }
         if (_finish >= 0)
         {
             var isAdditive = material.Blend == BlendMode.Additive;

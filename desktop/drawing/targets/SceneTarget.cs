@@ -12,6 +12,21 @@ internal abstract class SceneTarget(GL gl)
 
     protected GL Gl { get; } = gl;
 
+    /// <summary>The size in pixels that the buffers must have.</summary>
+    protected virtual (uint Width, uint Height) WantedSize => ((uint)Screen.Width, (uint)Screen.Height);
+
+    /// <summary>The size in pixels of the buffers, as the last camera bound them.</summary>
+    public (uint Width, uint Height) Size => _size;
+
+    /// <summary>Copies the colours drawn so far into a framebuffer of its size, and binds these buffers again.</summary>
+    public void CopyColorTo(uint framebuffer)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        Gl.CopyRectangle(0, 0, (int)_size.Width, (int)_size.Height, ClearBufferMask.ColorBufferBit);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+    }
+
     /// <summary>Binds the buffers for a camera, and clears what it clears.</summary>
     public void Begin(CameraClear clear, Color background)
     {
@@ -39,6 +54,8 @@ internal abstract class SceneTarget(GL gl)
 
     protected abstract void Allocate(uint width, uint height);
 
+    protected void DeleteFramebuffer() => Gl.DeleteFramebuffer(_framebuffer);
+
     protected void Attach(uint buffer, FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
@@ -49,9 +66,9 @@ internal abstract class SceneTarget(GL gl)
 
     private void Bind()
     {
-        if (_size != (Screen.Width, Screen.Height))
+        if (_size != WantedSize)
         {
-            _size = ((uint)Screen.Width, (uint)Screen.Height);
+            _size = WantedSize;
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
             Allocate(_size.Width, _size.Height);
         }

@@ -18,6 +18,8 @@ public readonly record struct Control
 
     internal bool IsKey => Index < FirstMouseButton;
 
+    internal Key Key => IsKey ? (Key)Index : Key.None;
+
     internal bool IsMouseButton => Index is >= FirstMouseButton and < FirstGamepadButton;
 
     public static implicit operator Control(Key key) => new((int)key);

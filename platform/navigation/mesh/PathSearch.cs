@@ -11,20 +11,23 @@ internal sealed class PathSearch(int portalCount)
     private const float Slack = 1e-3f; // metres
     private const int NoTurn = -1;
 
-    private readonly PriorityQueue<int, float> _open = new();
-    private readonly List<View> _views = [];
-    private readonly List<Turn> _turns = [];
+    // Room for a wide search from the start, so that searches every frame do not grow them.
+    private readonly PriorityQueue<int, float> _open = new(portalCount * 4);
+    private readonly List<View> _views = new(portalCount * 4);
+    private readonly List<Turn> _turns = new(portalCount * 2);
     private readonly (int Search, float Cost)[] _cheapestAtEnd = new (int, float)[portalCount * 2];
     private int _search;
     private Vector2 _goal;
     private Polygon? _goalPolygon;
+    private int _areaMask;
 
     /// <summary>The turns of the last path found, from its start on.</summary>
-    public List<(Polygon Polygon, Vector2 Point)> Turns { get; } = [];
+    public List<(Polygon Polygon, Vector2 Point)> Turns { get; } = new(32);
 
-    public bool TryFind(MeshPoint start, MeshPoint goal)
+    public bool TryFind(MeshPoint start, MeshPoint goal, int areaMask)
     {
         Turns.Clear();
+        _areaMask = areaMask;
         if (start.Polygon == goal.Polygon)
         {
             return true;
@@ -167,7 +170,7 @@ internal sealed class PathSearch(int portalCount)
     private void Open(int turn, Portal portal, float left, float right)
     {
         bool isDeadEnd = portal.Into.Portals.Length == 1 && portal.Into != _goalPolygon;
-        if (turn == NoTurn || isDeadEnd || !Overlaps(portal, left, right))
+        if (turn == NoTurn || isDeadEnd || !portal.Into.IsIn(_areaMask) || !Overlaps(portal, left, right))
         {
             return;
         }

@@ -17,6 +17,16 @@ internal sealed class Polygon(Region region, Polygon.Edge south, Polygon.Edge no
     /// <summary>Polygons can be reached from each other exactly when they share this number.</summary>
     public int Island = -1;
 
+    /// <summary>The kind of ground, 0 to 31; paths and samples only use the areas of their mask.</summary>
+    public int Area;
+
+    /// <summary>Marks the polygons already reached by a walk over the mesh.</summary>
+    public int Visit;
+
+    public Vector2 Center => new((MinX + MaxX) / 2f, (South.Z + North.Z) / 2f);
+
+    public bool IsIn(int areaMask) => (areaMask & (1 << Area)) != 0;
+
     public static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
 
     public static void Join(Polygon south, Polygon north)

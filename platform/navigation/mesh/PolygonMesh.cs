@@ -6,12 +6,16 @@ internal sealed class PolygonMesh
     private const float BandDepth = 1f; // metres
     private const int AnyIsland = -1;
 
+    // Island numbers are never shared between meshes, so that a point on another mesh reads as out of reach.
+    private static int _islandsNumbered;
+
     // Rays that only graze the rim pass.
     private const float RimSlack = 2e-3f; // metres
 
     private readonly CellGrid _grid;
     private readonly FloorTriangles _floors;
     private readonly PathSearch _search;
+    private int _visit;
 
     // The polygons that touch each band of z, for searches around a point.
     private readonly List<Polygon>[] _bands;
@@ -20,15 +24,16 @@ internal sealed class PolygonMesh
     {
         _grid = grid;
         _floors = floors;
-        PolygonCount = polygons.Count;
+        Polygons = polygons;
         int bandCount = (int)(grid.Depth * grid.CellSize / BandDepth) + 1;
         _bands = [.. Enumerable.Range(0, bandCount).Select(_ => new List<Polygon>())];
 
         int portalCount = 0;
+        int firstIsland = Interlocked.Add(ref _islandsNumbered, polygons.Count) - polygons.Count;
         for (int i = 0; i < polygons.Count; i++)
         {
             Polygon polygon = polygons[i];
-            MarkIsland(polygon, i);
+            MarkIsland(polygon, firstIsland + i);
             Array.ForEach(polygon.Portals, portal => portal.Index = portalCount++);
             for (int band = BandOf(polygon.South.Z); band <= BandOf(polygon.North.Z); band++)
             {
@@ -39,24 +44,42 @@ internal sealed class PolygonMesh
         _search = new PathSearch(portalCount);
     }
 
-    public int PolygonCount { get; }
+    public List<Polygon> Polygons { get; }
 
-    public MeshPoint? Nearest(Vector3 position, float radius) => FindClosest(position, radius, AnyIsland, onRim: false);
+    public int PolygonCount => Polygons.Count;
+
+    /// <summary>The kind of walker that the mesh is made for.</summary>
+    public int AgentTypeId { get; set; }
+
+    public MeshPoint? Nearest(Vector3 position, float radius, int areaMask = NavMesh.AllAreas) =>
+        FindClosest(position, radius, AnyIsland, areaMask, onRim: false);
 
     public Vector3? NearestEdge(MeshPoint from) =>
-        FindClosest(from.Position, float.PositiveInfinity, from.Polygon.Island, onRim: true)?.Position;
+        FindClosest(from.Position, float.PositiveInfinity, from.Polygon.Island, NavMesh.AllAreas, onRim: true)?.Position;
 
-    public void FindPath(MeshPoint start, MeshPoint goal, NavPath path)
+    public void FindPath(MeshPoint start, MeshPoint goal, NavPath path, int areaMask = NavMesh.AllAreas)
     {
-        bool isReachable = goal.Polygon.Island == start.Polygon.Island;
+        bool isReachable = goal.Polygon.Island == start.Polygon.Island && goal.Polygon.IsIn(areaMask);
         if (!isReachable)
         {
-            goal = FindClosest(goal.Position, float.PositiveInfinity, start.Polygon.Island, onRim: false) ?? start;
+            goal = FindClosest(goal.Position, float.PositiveInfinity, start.Polygon.Island, areaMask, onRim: false)
+                ?? start;
         }
 
-        if (!_search.TryFind(start, goal))
+        if (!_search.TryFind(start, goal, areaMask))
         {
-            return;
+            // The mask shut the goal off within its island: the way goes as near as the allowed ground reaches.
+            if (!isReachable || areaMask == NavMesh.AllAreas)
+            {
+                return;
+            }
+
+            isReachable = false;
+            goal = NearestReachable(start, goal.Position, areaMask);
+            if (!_search.TryFind(start, goal, areaMask))
+            {
+                return;
+            }
         }
 
         path.Status = isReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
@@ -68,6 +91,8 @@ internal sealed class PolygonMesh
 
         path.CornerList.Add(goal.Position);
     }
+
+    public Vector3 CenterOf(Polygon polygon) => OnFloor(RoughPoint(polygon, polygon.Center));
 
     public bool Raycast(MeshPoint start, Vector3 to, out Vector3 end)
     {
@@ -102,6 +127,38 @@ internal sealed class PolygonMesh
         return approach > 0f ? (Vector2.Dot(south - origin, outward) + RimSlack / 2f) / approach : float.MaxValue;
     }
 
+    private MeshPoint NearestReachable(MeshPoint start, Vector3 target, int areaMask)
+    {
+        _visit++;
+        using var open = PooledList<Polygon>.Rent();
+        open.Items.Add(start.Polygon);
+        start.Polygon.Visit = _visit;
+        Vector2 plan = Polygon.Plan(target);
+        MeshPoint best = start;
+        float bestDistance = float.PositiveInfinity;
+        for (int i = 0; i < open.Items.Count; i++)
+        {
+            Polygon polygon = open.Items[i];
+            Vector2 candidate = polygon.ClosestPoint(plan);
+            if (Vector2.Distance(candidate, plan) < bestDistance)
+            {
+                bestDistance = Vector2.Distance(candidate, plan);
+                best = new MeshPoint(polygon, OnFloor(RoughPoint(polygon, candidate)));
+            }
+
+            foreach (Portal portal in polygon.Portals)
+            {
+                if (portal.Into.Visit != _visit && portal.Into.IsIn(areaMask))
+                {
+                    portal.Into.Visit = _visit;
+                    open.Items.Add(portal.Into);
+                }
+            }
+        }
+
+        return best;
+    }
+
     private static void MarkIsland(Polygon seed, int island)
     {
         using var open = PooledList<Polygon>.Rent();
@@ -127,7 +184,7 @@ internal sealed class PolygonMesh
     private Vector3 OnFloor(Vector3 rough) => rough with { Y = _floors.ExactHeight(rough) };
 
     /// <summary>Searches the bands outward from the position, until they lie farther off than the best point so far.</summary>
-    private MeshPoint? FindClosest(Vector3 position, float radius, int island, bool onRim)
+    private MeshPoint? FindClosest(Vector3 position, float radius, int island, int areaMask, bool onRim)
     {
         if (!position.IsValid || !(radius >= 0f))
         {
@@ -138,17 +195,17 @@ internal sealed class PolygonMesh
         int home = BandOf(position.Z);
         for (int ring = 0; ring < _bands.Length && (ring - 1) * BandDepth < best.Distance && best.Distance > 0f; ring++)
         {
-            SearchBand(home + ring, position, island, onRim, ref best);
+            SearchBand(home + ring, position, island, areaMask, onRim, ref best);
             if (ring > 0)
             {
-                SearchBand(home - ring, position, island, onRim, ref best);
+                SearchBand(home - ring, position, island, areaMask, onRim, ref best);
             }
         }
 
         return best.Point;
     }
 
-    private void SearchBand(int band, Vector3 position, int island, bool onRim, ref Closest best)
+    private void SearchBand(int band, Vector3 position, int island, int areaMask, bool onRim, ref Closest best)
     {
         if (band < 0 || band >= _bands.Length)
         {
@@ -160,7 +217,8 @@ internal sealed class PolygonMesh
         {
             float gapX = MathF.Max(polygon.MinX - plan.X, plan.X - polygon.MaxX);
             float gapZ = MathF.Max(polygon.South.Z - plan.Y, plan.Y - polygon.North.Z);
-            if (MathF.Max(gapX, gapZ) > best.Distance || (island != AnyIsland && polygon.Island != island))
+            if (MathF.Max(gapX, gapZ) > best.Distance || (island != AnyIsland && polygon.Island != island) ||
+                !polygon.IsIn(areaMask))
             {
                 continue;
             }

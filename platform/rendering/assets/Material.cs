@@ -28,6 +28,14 @@ public sealed class Material(string name) : IAsset
 
     public BlendMode Blend { get; set; }
 
+    /// <summary>
+    /// Above 0 the material is a cut-out, as leaves, wire fences and a scope's reticle are: where its alpha falls
+    /// below this the surface is not drawn at all, and everywhere else it is opaque and hides what is behind it.
+    /// </summary>
+    public float AlphaCutoff { get; set => field = Maths.Clamp01(value); }
+
+    public bool IsCutOut => AlphaCutoff > 0;
+
     /// <summary>The alpha of <see cref="Color"/>. Below 1 it fades the surface, an opaque one too.</summary>
     public float Opacity
     {
@@ -35,8 +43,10 @@ public sealed class Material(string name) : IAsset
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether what lies behind the surface shows through it.</summary>
-    public bool IsSeeThrough => Blend != BlendMode.Opaque || Opacity < 1;
+    /// <summary>
+    /// Whether what lies behind the surface shows through it. A cut-out's opacity only sets where it is cut.
+    /// </summary>
+    public bool IsSeeThrough => Blend != BlendMode.Opaque || (Opacity < 1 && !IsCutOut);
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace Backblast.Platform;
 
-/// <summary>A picture that never changes. Rows run from the bottom up; colours are not multiplied by alpha.</summary>
+/// <summary>
+/// A picture that never changes, or one that a camera draws into (<see cref="Drawn"/>). Rows run from the bottom
+/// up; colours are not multiplied by alpha.
+/// </summary>
 public sealed class Texture : IAsset
 {
     private const int ColorChannels = 4;
@@ -22,6 +25,19 @@ public sealed class Texture : IAsset
         Pixels = pixels;
     }
 
+    private Texture(string name, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentException($"Texture '{name}' cannot be {width}x{height}.");
+        }
+
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = [];
+    }
+
     public string Name { get; }
 
     public int Width { get; }
@@ -33,7 +49,21 @@ public sealed class Texture : IAsset
     /// <summary>Whether each pixel is a single byte, which reads as white with that alpha.</summary>
     public bool IsMask => Pixels.Length == Width * Height;
 
+    /// <summary>
+    /// Whether the texture is drawn by the camera that has it as its <see cref="Camera.Target"/>. Its pixels live on
+    /// the graphics card alone, so <see cref="Pixels"/> is empty.
+    /// </summary>
+    public bool IsDrawn => Pixels.Length == 0;
+
+    public Vector2 Size => new(Width, Height);
+
     public TextureSampling Sampling { get; init; } = TextureSampling.Smooth;
+
+    /// <summary>
+    /// Makes a texture for a camera to draw into, at this size whatever the screen's, to be shown by a material or an
+    /// interface image. It shows black until a camera has drawn it.
+    /// </summary>
+    public static Texture Drawn(string name, int width, int height) => new(name, width, height);
 
     /// <summary>Makes a texture from the colour at each column and row.</summary>
     public static Texture Paint(
@@ -51,6 +81,11 @@ public sealed class Texture : IAsset
 
     public Color GetPixel(int x, int y)
     {
+        if (IsDrawn)
+        {
+            throw new InvalidOperationException($"Texture '{Name}' is drawn on the graphics card, which keeps its pixels.");
+        }
+
         var index = y * Width + x;
         if (IsMask)
         {

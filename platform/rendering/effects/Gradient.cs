@@ -24,6 +24,18 @@ public sealed class Gradient(params (float At, Color Color)[] keys) : IAsset
         return new Gradient(dimmed);
     }
 
+    /// <summary>
+    /// Multiplies each colour's alpha by the factor, in place. For a gradient of one's own: one shared with a template
+    /// or another object would dim there too.
+    /// </summary>
+    public void Dim(float factor)
+    {
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = (keys[i].At, keys[i].Color.WithAlpha(keys[i].Color.A * factor));
+        }
+    }
+
     public Color At(float position)
     {
         for (var i = 1; i < keys.Length; i++)

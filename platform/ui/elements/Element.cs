@@ -35,21 +35,86 @@ public sealed class Element : Component
     public Rect ScreenRect => Placement.ScreenRect;
 
     /// <summary>The centre in pixels, as last laid out.</summary>
-    public Vector2 ScreenCenter => Vector2.Transform(Extent / 2, Placement.ToScreen);
+    public Vector2 ScreenCenter => Placement.ToPixel(Extent / 2);
+
+    /// <summary>
+    /// Where the pivot shows, in pixels, as the element now stands. Setting it moves the element there within its
+    /// plane, whatever its anchors; on a canvas in the world, to the point that the canvas's camera shows there.
+    /// </summary>
+    public Vector2 PixelPosition
+    {
+        get
+        {
+            var now = Now;
+            return now.ToPixel(Pivot * now.Extent);
+        }
+        set
+        {
+            var parent = UiSystem.Current.Above(Object);
+            if (parent.TryPlanePoint(value, out var point) && Matrix3x2.Invert(parent.ToPlane, out var toParent))
+            {
+                Position += Vector2.Transform(point, toParent) - PivotIn(parent);
+            }
+        }
+    }
+
+    /// <summary>The pivot as the element now stands: in pixels at depth 0 on a screen canvas, or in the world.</summary>
+    public Vector3 PivotPoint
+    {
+        get
+        {
+            var now = Now;
+            return now.ToSpace(Pivot * now.Extent);
+        }
+    }
+
+    /// <summary>The corners as the element now stands.</summary>
+    public ElementCorners Corners
+    {
+        get
+        {
+            var now = Now;
+            return new(
+                now.ToSpace(Vector2.Zero),
+                now.ToSpace(new(0, now.Extent.Y)),
+                now.ToSpace(now.Extent),
+                now.ToSpace(new(now.Extent.X, 0)));
+        }
+    }
 
     internal Placement Placement { get; private set; }
 
+    /// <summary>The placement as the element and those above it now stand, rather than as last laid out.</summary>
+    internal Placement Now
+    {
+        get
+        {
+            UiSystem.Current.Inside(Object);
+            return Placement;
+        }
+    }
+
+    /// <summary>Whether a pixel falls on the element as it now stands, clipped or not.</summary>
+    public bool ContainsPixel(Vector2 pixel) => Now.CoversPixel(pixel);
+
     internal void PlaceIn(in Placement parent)
     {
-        var span = (AnchorMax - AnchorMin) * parent.Extent;
-        var extent = Vector2.Max(span + Size, Vector2.Zero);
+        var extent = Vector2.Max((AnchorMax - AnchorMin) * parent.Extent + Size, Vector2.Zero);
         var toParent = Matrix3x2.CreateTranslation(-Pivot * extent) * Matrix3x2.CreateScale(Scale);
         if (Angle != 0)
         {
             toParent *= Matrix3x2.CreateRotation(float.DegreesToRadians(Angle));
         }
 
-        toParent.Translation += AnchorMin * parent.Extent + Pivot * span + Position;
-        Placement = new(toParent * parent.ToScreen, extent, parent.Clip, parent.Opacity * Opacity);
+        toParent.Translation += PivotIn(parent);
+        Placement = new(toParent * parent.ToPlane, extent, parent.Clip, parent.Opacity * Opacity)
+        {
+            World = parent.World,
+            Mask = parent.Mask,
+        };
     }
+
+    /// <summary>Where the pivot lies in the parent's rectangle.</summary>
+    private Vector2 PivotIn(in Placement parent) =>
+        AnchorMin * parent.Extent + Pivot * ((AnchorMax - AnchorMin) * parent.Extent) + Position;
 }

@@ -17,21 +17,25 @@ public abstract class Graphic : Component
     public Vector2 ShadowOffset;
     public float ShadowBlur;
 
+    /// <summary>What a button that changes by tint multiplies every colour of the graphic by.</summary>
+    internal Color Tint { get; set; } = Color.White;
+
     internal void Draw(UiDrawList list, in Placement placement)
     {
-        var (extent, opacity) = (placement.Extent, placement.Opacity);
+        var (extent, opacity, tint) = (placement.Extent, placement.Opacity, Tint);
         if (ShadowColor.A > 0)
         {
-            var shadow = InkLayer.Behind(Fade(ShadowColor, opacity), OutlineWidth, ShadowBlur, ShadowOffset);
+            var shadow = InkLayer.Behind(Fade(ShadowColor * tint, opacity), OutlineWidth, ShadowBlur, ShadowOffset);
             DrawLayer(list, extent, shadow);
         }
 
         if (OutlineWidth > 0)
         {
-            DrawLayer(list, extent, InkLayer.Behind(Fade(OutlineColor, opacity), OutlineWidth, blur: 0, Vector2.Zero));
+            var outline = InkLayer.Behind(Fade(OutlineColor * tint, opacity), OutlineWidth, blur: 0, Vector2.Zero);
+            DrawLayer(list, extent, outline);
         }
 
-        var ink = new Ink(Fade(Color, opacity), Fade(BottomColor ?? Color, opacity), extent.Y, 0);
+        var ink = new Ink(Fade(Color * tint, opacity), Fade((BottomColor ?? Color) * tint, opacity), extent.Y, 0);
         if (ink.Top.A > 0 || ink.Bottom.A > 0)
         {
             DrawLayer(list, extent, new InkLayer(ink, IsFace: true));

@@ -18,24 +18,31 @@ public sealed class Image : Graphic
         set => field = Maths.Clamp01(value);
     } = 1;
 
+    /// <summary>What shows: the sprite, unless a button that changes by sprites has put another in its place.</summary>
+    internal Sprite? ShownSprite => SwappedSprite ?? Sprite;
+
+    internal Sprite? SwappedSprite { get; set; }
+
     private protected override void DrawLayer(UiDrawList list, Vector2 extent, in InkLayer layer)
     {
+        var sprite = ShownSprite;
         if (Fill <= 0 || extent.X <= 0 || extent.Y <= 0)
         {
             return;
         }
 
-        if (Sprite is null)
+        if (sprite is null)
         {
-            AddFilled(list, new(Vector2.Zero, extent, default, default), extent, layer.Ink);
+            AddFilled(list, null, new(Vector2.Zero, extent, default, default), extent, layer.Ink);
         }
-        else if (Corner > 0 && Sprite.Border > 0)
+        else if (Corner > 0 && sprite.Border > 0)
         {
-            DrawSlices(list, Sprite, extent, layer);
+            DrawSlices(list, sprite, extent, layer);
         }
         else
         {
-            AddFilled(list, Sprite.Over(Vector2.Zero, extent), extent, layer.InkFor(Sprite, Sprite.Size.Y / extent.Y));
+            var ink = layer.InkFor(sprite, sprite.Size.Y / extent.Y);
+            AddFilled(list, sprite, sprite.Over(Vector2.Zero, extent), extent, ink);
         }
     }
 
@@ -50,7 +57,7 @@ public sealed class Image : Graphic
         var ink = layer.InkFor(sprite, sprite.Border / corner.X);
 
         // A panel's outline and shadow would otherwise each fill its whole area again, unseen.
-        var isMiddleHidden = !layer.IsFace && Color.A >= 1 && BottomColor is null or { A: >= 1 }
+        var isMiddleHidden = !layer.IsFace && Color.A * Tint.A >= 1 && BottomColor is null or { A: >= 1 }
             && layer.Ink.Offset.Length() <= corner.X;
         for (var y = 0; y < 3; y++)
         {
@@ -61,13 +68,13 @@ public sealed class Image : Graphic
                     new(cuts[x + 1].X, cuts[y + 1].Y),
                     new(texels[x].X, texels[y].Y),
                     new(texels[x + 1].X, texels[y + 1].Y));
-                AddFilled(list, slice, extent, ink);
+                AddFilled(list, sprite, slice, extent, ink);
             }
         }
     }
 
     /// <summary>Adds as much of a quad as lies within the filled part of the element.</summary>
-    private void AddFilled(UiDrawList list, Quad quad, Vector2 extent, in Ink ink)
+    private void AddFilled(UiDrawList list, Sprite? sprite, Quad quad, Vector2 extent, in Ink ink)
     {
         if (Fill < 1)
         {
@@ -77,6 +84,6 @@ public sealed class Image : Graphic
             quad = quad with { Max = max, TexelMax = quad.TexelMin + (quad.TexelMax - quad.TexelMin) * share };
         }
 
-        list.Add(Sprite, quad, ink);
+        list.Add(sprite, quad, ink);
     }
 }

@@ -1,6 +1,9 @@
 namespace Backblast.Platform;
 
-/// <summary>Moves the focus among the buttons within reach, and clicks them, for the keyboard and gamepads.</summary>
+/// <summary>
+/// Moves the focus among the buttons within reach, and clicks them, for the keyboard and gamepads; it leaves the buttons
+/// of scripted menus to their scripts.
+/// </summary>
 internal sealed class FocusNavigator(UiSystem ui)
 {
     private const float RepeatDelay = 0.4f; // seconds
@@ -36,13 +39,13 @@ internal sealed class FocusNavigator(UiSystem ui)
     /// </summary>
     public void Refresh()
     {
-        if (_focused is not null && ui.Buttons.Contains(_focused))
+        if (_focused is not null && ui.Focusable.Contains(_focused))
         {
             return;
         }
 
         Button? best = null;
-        foreach (var button in ui.Buttons)
+        foreach (var button in ui.Focusable)
         {
             if (best is null || Claim(button).CompareTo(Claim(best)) > 0)
             {
@@ -56,7 +59,7 @@ internal sealed class FocusNavigator(UiSystem ui)
     public void FollowPointer(Element? hovered)
     {
         _isShown = false;
-        if (hovered?.Object.Get<Button>() is { } button)
+        if (hovered?.Object.Get<Button>() is { Menu: null, IsInteractable: true } button)
         {
             Focus(button);
         }
@@ -69,7 +72,7 @@ internal sealed class FocusNavigator(UiSystem ui)
         Refresh();
         if (control == Key.Escape || control == GamepadButton.East)
         {
-            return Click(ui.Buttons.FindLast(static button => button.IsCancel));
+            return Click(ui.Focusable.FindLast(static button => button.IsCancel));
         }
 
         if (control == Key.Enter || control == Key.Space || control == GamepadButton.South)
@@ -79,7 +82,7 @@ internal sealed class FocusNavigator(UiSystem ui)
 
         if (control == Key.Tab && _focused is not null && !Reveal())
         {
-            MoveTo(ui.Buttons[(ui.Buttons.IndexOf(_focused) + 1) % ui.Buttons.Count]);
+            MoveTo(ui.Focusable[(ui.Focusable.IndexOf(_focused) + 1) % ui.Focusable.Count]);
         }
 
         foreach (var (candidate, way) in Directions)
@@ -125,7 +128,7 @@ internal sealed class FocusNavigator(UiSystem ui)
 
         var from = _focused.Object.Require<Element>();
         var (best, lowest) = ((Button?)null, float.MaxValue);
-        foreach (var button in ui.Buttons)
+        foreach (var button in ui.Focusable)
         {
             var cost = Cost(from, button.Object.Require<Element>(), way);
             if (cost < lowest)

@@ -37,6 +37,11 @@ internal sealed class UiPointer(UiSystem ui)
         Refresh();
         ui.Focus.FollowPointer(_hovered);
         (_pressed, _pressedView) = (_hovered, ViewUnderPointer());
+        if (ui.Typing is { } field && _pressed?.Object != field.Object)
+        {
+            field.StopTyping();
+        }
+
         var isTaken = _pressed is not null || _pressedView is not null || ui.HasModal;
         Notify(_pressed, static handler => handler.OnPointerDown());
         return isTaken;

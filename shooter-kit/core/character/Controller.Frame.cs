@@ -14,9 +14,6 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
     /// <summary>The area mask when no navigation mesh lies near.</summary>
     public const int NoNavMeshArea = -1;
 
-    /// <summary>The type of footsteps that the character's step sounds play.</summary>
-    private const string StepType = "character";
-
     private const float BlipSize = 30; // reference pixels
 
     // The navigation mesh is looked for once a second within the search radius, and counts as near within the
@@ -98,7 +95,7 @@ public sealed partial class Controller : IRootMotionReceiver, IIkReceiver
         if (Physics.Raycast(origin, Vector3.Down, out var ground, StepRayLength, Helper.LayerMask())
             && ground.Object.Get<Surface>() is { CharacterFootstepsSounds.Length: > 0 } surface)
         {
-            CharacterHelper.PlayStepSound(surface, feet, characterTag, volume, StepType);
+            CharacterHelper.PlayStepSound(surface, feet, characterTag, volume, CharacterHelper.CharacterStepType);
         }
     }
 

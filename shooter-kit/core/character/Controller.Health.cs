@@ -37,14 +37,27 @@ public sealed partial class Controller
             var perSecond = attack.AttackType == AIHelper.AttackTypes.Fire ? Time.Delta : 1;
             TakingDamage(attack.Damage * perSecond, type, false, null);
         }
-        else if (attacker.Get<Controller>() is { } other
+        else if (attacker.Get<Controller>() is { inventoryManager: { } inventory } other
             && other.Object != Object
-            && MultiplayerHelper.CanDamageInMultiplayer(this, other)
-            && other.inventoryManager is { WeaponController: null } fists)
+            && MultiplayerHelper.CanDamageInMultiplayer(this, other))
         {
-            TakingDamage(fists.FistDamage, type, false, null);
+            if (inventory.WeaponController is null)
+            {
+                TakingDamage(inventory.FistDamage, type, false, null);
+            }
+            else if (other.HeldAttack() is { } attack)
+            {
+                var perSecond = attack.AttackType == WeaponsHelper.TypeOfAttack.Flame ? Time.Delta : 1;
+                TakingDamage(attack.weapon_damage * perSecond, type, false, null);
+            }
         }
     }
+
+    /// <summary>The attack mode in use of the weapon in the hands; none with bare hands or an attack out of the list.</summary>
+    private WeaponsHelper.Attack? HeldAttack() =>
+        inventoryManager?.WeaponController is { } weapon && weapon.currentAttack >= 0 && weapon.currentAttack < weapon.Attacks.Count
+            ? weapon.Attacks[weapon.currentAttack]
+            : null;
 
     /// <summary>Takes damage, plays a damage sound now and then, and shows the health; a dead character takes none.</summary>
     public void TakingDamage(float damage, string attackType, bool syncInMultiplayer, Helper.ActorID? attackerActorID)

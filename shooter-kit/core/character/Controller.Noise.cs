@@ -9,7 +9,10 @@ public sealed partial class Controller
     /// <summary>A stealth zone halves the noise of moving, not that of standing still.</summary>
     private const float StealthMovementShare = 0.5f;
 
-    /// <summary>Moves the noise radius toward the noise of what the character does: still or moving, by stance.</summary>
+    /// <summary>
+    /// Moves the noise radius toward the noise of what the character does: still or moving, by stance, and louder
+    /// while it attacks with anything but a grenade.
+    /// </summary>
     private void UpdateNoiseRadius()
     {
         float target;
@@ -21,6 +24,12 @@ public sealed partial class Controller
         else
         {
             target = isCrouch ? CrouchIdleNoise : IdleNoise;
+        }
+
+        if (Anim.GetBool(AnimatorNames.Attack)
+            && HeldAttack() is { AttackType: not (WeaponsHelper.TypeOfAttack.Grenade or WeaponsHelper.TypeOfAttack.GrenadeLauncher) } attack)
+        {
+            target *= attack.attackNoiseRadiusMultiplier;
         }
 
         noiseRadius = Maths.Lerp(noiseRadius, target, NoiseRate * Time.Delta);

@@ -53,6 +53,7 @@ public static partial class Helper
             camera.LayerMask = 1 << LayerNames.ExtraCameraLayer;
             camera.Order = ExtraCameraOrder;
             camera.NearDistance = ExtraCameraNearDistance;
+            camera.Clear = CameraClear.Depth;
         }
 
         return camera;

@@ -11,4 +11,7 @@ public interface IShooterLevel
 
     /// <summary>The object of the game's scripted walker on the player, whose heading the camera turns to.</summary>
     SceneObject? Playerselfwalk { get; }
+
+    /// <summary>Shakes the game's camera for a shot; every kit projectile asks for it as it appears.</summary>
+    void shootshakecamera();
 }

@@ -23,4 +23,7 @@ public static class ShooterLevel
 
     /// <inheritdoc cref="IShooterLevel.Playerselfwalk"/>
     public static SceneObject? Walker => Current?.Playerselfwalk.IfExists();
+
+    /// <inheritdoc cref="IShooterLevel.shootshakecamera"/>
+    public static void ShootShake() => Current?.shootshakecamera();
 }

@@ -39,7 +39,21 @@ public sealed class DestroyObject : Component
             }
         }
 
+        TakeOwnColours();
         StartSequence(CheckIfAlive());
+    }
+
+    /// <summary>The fade dims the colours in place, so the line or trail first gets a copy of its own.</summary>
+    private void TakeOwnColours()
+    {
+        if (Object.Get<Line>() is { } line)
+        {
+            line.ColorAlong = line.ColorAlong.Dimmed(1);
+        }
+        else if (Object.Get<Trail>() is { } trail)
+        {
+            trail.ColorAlong = trail.ColorAlong.Dimmed(1);
+        }
     }
 
     protected override void OnUpdate()
@@ -47,11 +61,11 @@ public sealed class DestroyObject : Component
         currentTime += Time.Delta;
         if (Object.Get<Line>() is { } line)
         {
-            line.ColorAlong = line.ColorAlong.Dimmed(KeptAlpha());
+            line.ColorAlong.Dim(KeptAlpha());
         }
         else if (Object.Get<Trail>() is { } trail)
         {
-            trail.ColorAlong = trail.ColorAlong.Dimmed(KeptAlpha());
+            trail.ColorAlong.Dim(KeptAlpha());
         }
     }
 

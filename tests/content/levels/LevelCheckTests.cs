@@ -22,7 +22,7 @@ public sealed class LevelCheckTests
     {
         foreach (var scene in SceneCatalog.All)
         {
-            using var world = new TestWorld(SceneCatalog.All);
+            using var world = new TestWorld(SceneCatalog.All, resources: ResourceCatalog.All);
             Scenes.LoadNow(SceneCatalog.IndexOf(scene.Name));
             world.Run(1);
 
@@ -104,7 +104,7 @@ public sealed class LevelCheckTests
 
     private static TestWorld Loaded(int number)
     {
-        var world = new TestWorld(SceneCatalog.All);
+        var world = new TestWorld(SceneCatalog.All, resources: ResourceCatalog.All);
         SceneCatalog.LoadLevel(number);
         world.Step(2);
         return world;

@@ -1,5 +1,6 @@
 using Backblast.Content;
 using Backblast.Testing;
+using CameraType = Tamblor.Brask.Scripts.CharacterHelper.CameraType;
 
 namespace Backblast.Content.Tests;
 
@@ -12,11 +13,13 @@ public sealed class RangeSceneTests : IDisposable
     private const float Above = 1; // metres over a spot that the ray down to it starts from
     private const float Reach = 5; // metres that the rays to ceilings and walls look
 
-    private readonly TestWorld _world = new(SceneCatalog.All);
+    private readonly TestWorld _world = new(SceneCatalog.All, resources: ResourceCatalog.All);
     private readonly NavPath _path = new();
 
     public RangeSceneTests()
     {
+        InputFeed.AddDevice(InputDevice.Keyboard);
+        InputFeed.AddDevice(InputDevice.Mouse);
         Scenes.LoadNow(SceneCatalog.IndexOf(RangeScene.Name));
         _world.Step();
     }
@@ -89,7 +92,7 @@ public sealed class RangeSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheKeptAreasHoldNothingAndTheStealthZoneIsMarkedWithItsSize()
+    public void TheKeptAreasHoldNothingAndTheStealthZoneStandsWithItsSize()
     {
         Span<Collider> found = new Collider[4];
         foreach (var area in (RangeArea[])[.. RangeLayout.Kept, RangeLayout.StealthZone])
@@ -103,6 +106,25 @@ public sealed class RangeSceneTests : IDisposable
         var zone = Scenes.Find(RangeLayout.StealthZone.Name)!;
         Assert.Equal(RangeLayout.StealthZone.Middle, zone.Position);
         Assert.Equal(new Vector2(10, 6), new Vector2(zone.Scale.X, zone.Scale.Z));
+        Assert.NotNull(zone.Get<Tamblor.Brask.Scripts.StealthZone>());
+    }
+
+    [Fact]
+    public void TheKitPlayerStartsOnTheSpawnInThirdPersonBehindHisCameraAndVLeavesThatView()
+    {
+        var player = Scenes.FindAny<Tamblor.Brask.Scripts.Controller>()!;
+        _world.RunUntil(() => player.headHeight > 0);
+        _world.Run(1);
+
+        var spawn = RangeLayout.Spawn.Position;
+        Assert.Equal(CameraType.ThirdPerson, player.TypeOfCamera);
+        Assert.Equal(0, Vector3.Distance(spawn, player.Object.Position), 0.1f);
+        var view = Camera.Main!;
+        Assert.Same(player.CameraController!.Camera, view);
+        Assert.InRange(view.Object.Position.Z, spawn.Z - 4, spawn.Z - 1);
+
+        _world.Tap(Key.V);
+        _world.RunUntil(() => player.TypeOfCamera != CameraType.ThirdPerson, 3);
     }
 
     [Theory]

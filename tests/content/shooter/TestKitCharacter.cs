@@ -3,17 +3,17 @@ using Tamblor.Brask.Scripts;
 namespace Backblast.Content.Tests;
 
 /// <summary>
-/// The shooter kit's character on its real body and graph, with its mover, inventory and camera rig and the kit's
-/// input settings, in a scene of the kit's layers; and the test player who plays it through the real input path.
+/// The game's kit player character, in a scene of the kit's layers and resources; and the test player who plays it
+/// through the real input path.
 /// </summary>
 internal sealed class TestKitCharacter
 {
     /// <summary>The noise radii of the character, in metres, by what it does.</summary>
-    public const float IdleNoise = 1;
-    public const float CrouchIdleNoise = 0.5f;
-    public const float MovementNoise = 8;
-    public const float CrouchMovementNoise = 3;
-    public const float SprintMovementNoise = 16;
+    public const float IdleNoise = KitPlayerCharacter.IdleNoise;
+    public const float CrouchIdleNoise = KitPlayerCharacter.CrouchIdleNoise;
+    public const float MovementNoise = KitPlayerCharacter.MovementNoise;
+    public const float CrouchMovementNoise = KitPlayerCharacter.CrouchMovementNoise;
+    public const float SprintMovementNoise = KitPlayerCharacter.SprintMovementNoise;
 
     private readonly TestWorld _world;
 
@@ -83,55 +83,6 @@ internal sealed class TestKitCharacter
     private static TestKitCharacter Build(TestWorld world, Vector3 at, CharacterHelper.CameraType view)
     {
         var body = KitPlayer.Build(at);
-        var root = body.Root;
-        var mover = root.Add<CapsuleMover>();
-        root.Add<InventoryManager>();
-        body.CameraRig.Add<Camera>();
-        var rig = body.CameraRig.Add(new CameraController
-        {
-            CameraPosition = body.CameraPosition,
-            CameraOffset = new CharacterHelper.CameraOffset
-            {
-                normDistance = 2.5f,
-                normCameraOffsetX = 0.5f,
-                cameraObjPos = KitPlayer.EyesFromHead,
-                TD_Distance = 6,
-                TDLockCameraDistance = 8,
-            },
-        });
-        var bones = body.Bones;
-        var controller = root.Add(new Controller
-        {
-            CharacterController = mover,
-            characterAnimatorController = KitGraph.Player,
-            TypeOfCamera = view,
-            CameraParameters = new CharacterHelper.CameraParameters { bobbingValues = new() },
-            CharacterOffset = new(),
-            IKVariables = new(),
-            FPSpeed = new(),
-            TPSpeed = new(),
-            TDSpeed = new(),
-            CameraController = rig,
-            thisCamera = body.CameraRig,
-            DirectionObject = body.DirectionObject,
-            handDirectionObject = body.HandDirectionObject,
-            BodyObjects = new()
-            {
-                RightHand = bones.RightHand,
-                LeftHand = bones.LeftHand,
-                TopBody = bones.TopBody,
-                Head = bones.Head,
-                Hips = bones.Hips,
-                Chest = bones.Chest,
-            },
-            BodyParts = [.. body.BodyParts],
-            IdleNoise = IdleNoise,
-            CrouchIdleNoise = CrouchIdleNoise,
-            MovementNoise = MovementNoise,
-            CrouchMovementNoise = CrouchMovementNoise,
-            SprintMovementNoise = SprintMovementNoise,
-        });
-        rig.Controller = controller;
-        return new TestKitCharacter(world, body, controller);
+        return new TestKitCharacter(world, body, KitPlayerCharacter.Equip(body, view));
     }
 }

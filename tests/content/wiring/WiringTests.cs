@@ -11,7 +11,7 @@ public sealed class WiringTests
     [MemberData(nameof(SceneNames))]
     public void EverySceneAndItsTemplatesFillEveryLinkThatTheirScriptsNeed(string scene)
     {
-        using var world = new TestWorld(SceneCatalog.All);
+        using var world = new TestWorld(SceneCatalog.All, resources: ResourceCatalog.All);
         Scenes.LoadNow(SceneCatalog.IndexOf(scene));
         world.Step();
 
@@ -22,7 +22,7 @@ public sealed class WiringTests
     [MemberData(nameof(LevelNumbers))]
     public void EveryLevelFillsEveryLinkThatItsScriptsNeed(int number)
     {
-        using var world = new TestWorld(SceneCatalog.All);
+        using var world = new TestWorld(SceneCatalog.All, resources: ResourceCatalog.All);
         SceneCatalog.LoadLevel(number);
         world.Step();
 

@@ -78,6 +78,53 @@ public sealed class CameraTests : IDisposable
         Assert.Equal((null, hands), (Camera.Main, Camera.Topmost));
     }
 
+    /// <summary>
+    /// A camera that draws into a texture sees at the texture's size, whatever the screen's, and draws apart from
+    /// the screen's cameras.
+    /// </summary>
+    [Fact]
+    public void ACameraWithATargetSeesAtItsSizeAndDrawsApartFromTheScreen()
+    {
+        Screen.Resize(1280, 720);
+        var screen = new SceneObject("Screen").Add<Camera>();
+        var scope = new SceneObject("Scope") { Position = new(1, 2, 3), Rotation = Quaternion.Euler(10, 40, 0) }
+            .Add(new Camera { Order = 5, Target = Texture.Drawn("Scope", 1024, 1024), FieldOfView = 10 });
+        var mirror = new SceneObject("Mirror").Add(new Camera { Target = Texture.Drawn("Mirror", 64, 32) });
+
+        var corner = scope.ScreenPointToRay(new Vector2(1024, 1024));
+        var clip = Vector4.Transform(corner.Origin + corner.Direction * 50, scope.View * scope.Projection);
+        Assert.InRange(Vector2.Distance(clip.AsVector2() / clip.W, Vector2.One), 0, 1e-4f);
+        var ahead = scope.WorldToScreenPoint(scope.Object.Position + scope.Object.Forward).AsVector2();
+        Assert.InRange(Vector2.Distance(ahead, new(512, 512)), 0, 1e-3f);
+        Assert.Equal(new Vector2(64, 32), mirror.PictureSize);
+        Assert.Equal([mirror, scope], Camera.DrawnIntoTextures.ToArray());
+        Assert.Equal([screen], Camera.Drawn.ToArray());
+        Assert.Equal(screen, Camera.Topmost);
+
+        var painted = new Texture("Painted", 1, 1, [0, 0, 0, 255]);
+        Assert.Throws<ArgumentException>(() => screen.Target = painted);
+        Assert.Throws<InvalidOperationException>(() => scope.Target!.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void ACamerasEffectIsTheRunningOneOnItsObjectThatChangesThePicture()
+    {
+        var camera = new SceneObject("Eye").Add<Camera>();
+        Assert.Null(camera.Effect);
+
+        var effect = camera.Object.Add(new ImageEffect { FrameBlending = 3 });
+        Assert.Equal((1f, effect), (effect.FrameBlending, camera.Effect));
+
+        effect.FrameBlending = -1;
+        Assert.Null(camera.Effect);
+
+        effect.Tint = new Color(1, 1, 0.5f, 0);
+        Assert.Same(effect, camera.Effect);
+
+        effect.Enabled = false;
+        Assert.Null(camera.Effect);
+    }
+
     [Fact]
     public void EachCameraGathersWhatIsOnItsLayersAndHasSomethingToShow()
     {

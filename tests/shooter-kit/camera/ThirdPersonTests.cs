@@ -103,5 +103,9 @@ public sealed class ThirdPersonTests
         public bool shoot => false;
 
         public SceneObject? Playerselfwalk { get; set; }
+
+        public void shootshakecamera()
+        {
+        }
     }
 }

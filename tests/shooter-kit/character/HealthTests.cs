@@ -62,6 +62,32 @@ public sealed class HealthTests : IDisposable
         Assert.Equal(100 - 15 - 10, controller.health);
     }
 
+    [Theory]
+    [InlineData(WeaponsHelper.TypeOfAttack.Melee, 25)]
+    [InlineData(WeaponsHelper.TypeOfAttack.Flame, 30)]
+    public void AnotherCharactersWeaponHurtsByItsAttackAndFlameBySecondsOfTouching(
+        WeaponsHelper.TypeOfAttack type, int damage)
+    {
+        var player = FixturePlayer.Spawn(_world, Vector3.Zero);
+        var rival = FixturePlayer.Spawn(_world, new Vector3(5, 0, 0));
+        var weapon = new SceneObject("Weapon", rival.Object).Add(new WeaponController
+        {
+            Attacks = [new WeaponsHelper.Attack { AttackType = type, weapon_damage = damage }],
+        });
+        rival.Object.Require<InventoryManager>().WeaponController = weapon;
+
+        if (type == WeaponsHelper.TypeOfAttack.Flame)
+        {
+            _world.Run(1, () => player.Controller.TakingDamageFromColliders(rival.Object, Controller.FireAttackType));
+        }
+        else
+        {
+            player.Controller.TakingDamageFromColliders(rival.Object, "melee");
+        }
+
+        Assert.Equal(100 - damage, player.Controller.health, 0.01f);
+    }
+
     [Fact]
     public void FireFromAnEnemyHurtsBySecondsOfTouching()
     {

@@ -70,6 +70,26 @@ public sealed class NoiseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(WeaponsHelper.TypeOfAttack.Bullets, Movement * 3)]
+    [InlineData(WeaponsHelper.TypeOfAttack.Grenade, Movement)]
+    [InlineData(WeaponsHelper.TypeOfAttack.GrenadeLauncher, Movement)]
+    public void AttackingMakesMoreNoiseByTheAttacksMultiplierButAGrenadeDoesNot(
+        WeaponsHelper.TypeOfAttack type, float radius)
+    {
+        var player = Spawn();
+        var weapon = new SceneObject("Weapon", player.Object).Add(new WeaponController
+        {
+            Attacks = [new WeaponsHelper.Attack { AttackType = type, attackNoiseRadiusMultiplier = 3 }],
+        });
+        player.Object.Require<InventoryManager>().WeaponController = weapon;
+        player.Hold(Key.W);
+
+        _world.Run(2, () => player.Animator.SetBool(AnimatorNames.Attack, true));
+
+        Assert.Equal(radius, player.Controller.noiseRadius, 0.05f);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(3, false)]

@@ -100,4 +100,19 @@ public sealed class HelperTests
         Assert.Equal((rifleAttack, null, null), (overrides["_WeaponAttack"], overrides["_TakeWeapon"], overrides["_Missing"]));
         Assert.Equal([attack, take], overrides.Select(pair => pair.Key));
     }
+
+    [Fact]
+    public void AnExtraCameraDrawsOnlyItsLayerOverTheCamerasBelowWhileTheGameManagersDrawsEverything()
+    {
+        using var world = KitScene.Load();
+
+        var extra = Helper.NewCamera("LayerCamera", null, "CameraController");
+        var manager = Helper.NewCamera("Camera for switching", null, Helper.GameManagerCameraType);
+
+        Assert.Equal(
+            (1 << LayerNames.ExtraCameraLayer, CameraClear.Depth, 0.01f),
+            (extra.LayerMask, extra.Clear, extra.NearDistance));
+        Assert.True(extra.Order > manager.Order);
+        Assert.Equal((~0, CameraClear.Sky), (manager.LayerMask, manager.Clear));
+    }
 }

@@ -35,5 +35,9 @@ public sealed class ShooterLevelTests
         public bool shoot => true;
 
         public SceneObject? Playerselfwalk => Walker;
+
+        public void shootshakecamera()
+        {
+        }
     }
 }
