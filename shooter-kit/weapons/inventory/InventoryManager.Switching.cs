@@ -7,6 +7,11 @@ public sealed partial class InventoryManager
     /// <summary>A switch waits this long after the hands have left the aim pose.</summary>
     private const float SwitchAfterAimDelay = 0.1f; // seconds
 
+    /// <summary>The side of the square picture that a scope's screen shows.</summary>
+    private const int ScopeTextureSize = 1024; // pixels
+
+    private const string ScopeTextureName = "Scope screen";
+
     /// <summary>The share of the idle's length over which the next grenade's hands fade back to it.</summary>
     private const float TakeFade = 0.5f;
 
@@ -228,7 +233,8 @@ public sealed partial class InventoryManager
     }
 
     /// <summary>
-    /// The set-up of a weapon that comes out by the long way: its head bob, layer, aim picture and scope fills.
+    /// The set-up of a weapon that comes out by the long way: its head bob, layer, scope screen, aim picture and scope
+    /// fills.
     /// </summary>
     private void PrepareForTake(Controller character, WeaponController weapon)
     {
@@ -237,6 +243,12 @@ public sealed partial class InventoryManager
         Helper.ChangeLayersRecursively(weapon.Object, LayerNames.Character);
         character.anim?.SetBool(AnimatorNames.HasWeaponTaken, false);
         currentIKWeight = 0;
+        if (weapon.useScope && weapon.ScopeScreen.IfExists()?.Get<MeshRenderer>() is { } screen)
+        {
+            ScopeScreenTexture ??= Texture.Drawn(ScopeTextureName, ScopeTextureSize, ScopeTextureSize);
+            screen.OwnMaterial.Texture = ScopeScreenTexture;
+        }
+
         if (character.UIManager is not { } ui)
         {
             return;

@@ -159,6 +159,10 @@ public sealed partial class InventoryManager : Component
     /// <summary>The template with which enemies' bullets put blood on the character.</summary>
     public SceneObject? bloodProjector;
 
+    /// <summary>What a scope's screen shows, drawn by the camera rig's scope camera; made with the first scope.</summary>
+    [Transient]
+    public Texture? ScopeScreenTexture;
+
     // Links.
 
     /// <summary>The owning character, set when the character is created.</summary>

@@ -256,5 +256,9 @@ public sealed class AttackCycleTests
         public bool shoot => true;
 
         public SceneObject? Playerselfwalk => null;
+
+        public void shootshakecamera()
+        {
+        }
     }
 }

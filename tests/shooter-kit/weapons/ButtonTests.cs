@@ -236,20 +236,29 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void AFlashesWhiteHoldsForTwoSecondsAndThenFades()
+    public void AFlashsWhiteHoldsForTwoSecondsThenFadesAndTakesTheCamerasBlurWithItWhenItIsGone()
     {
         using var world = World();
         var flash = Helper.NewUIElement("Flash", null, Vector2.Zero, new Vector2(10), 1).Add(new Image());
+        flash.Object.SetActive(false);
         new SceneObject(UIManager.ResourceName).Add(new UIManager()).CharacterUI.flashPlaceholder = flash;
         var player = Spawn(world, (slots, settings) => Put(slots[0], FixtureWeapons.Rifle(settings)));
+        var hit = player.Body.Object.Add(new SphereCollider { IsTrigger = true });
 
-        player.Inventory.flashTimeout = 0;
+        FlyingProjectile.FlashEffect(hit);
         world.Run(1.9f);
-        var held = flash.Color.A;
+        var held = (flash.Color.A, flash.Object.IsActive);
         world.Run(1.1f);
+        var fading = flash.Color.A;
+        var camera = player.Controller.thisCamera!;
+        var blurred = camera.Get<Motion>() is not null;
+        world.RunUntil(() => !flash.Object.IsActive, timeout: 12);
+        world.Step();
 
-        Assert.Equal(1, held);
-        Assert.InRange(flash.Color.A, 0.55f, 0.7f);
+        Assert.Equal((1f, true), held);
+        Assert.InRange(fading, 0.55f, 0.7f);
+        Assert.True(blurred);
+        Assert.Equal((0f, null), (flash.Color.A, camera.Get<Motion>()));
     }
 
     /// <summary>The fists' hit volumes on the hands, and an arms' punch clip.</summary>

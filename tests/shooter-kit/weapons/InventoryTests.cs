@@ -138,6 +138,26 @@ public sealed class InventoryTests
         Assert.InRange(Time.Now - handsLeftAt, 0.1f, 0.1f + 2 * world.FrameTime);
     }
 
+    [Fact]
+    public void AScopesScreenShowsTheOnePictureThatTheScopeCameraDrawsWithoutChangingTheTemplatesMaterial()
+    {
+        using var world = World();
+        var material = new Material("Glass");
+        var player = Spawn(world, (slots, settings) =>
+            Put(slots[0], FixtureWeapons.ScopedRifle(settings, material), FixtureWeapons.ScopedRifle(settings, material)));
+        var first = player.Weapon.ScopeScreen!.Require<MeshRenderer>().Material.Texture;
+        var firstRifle = player.Weapon;
+        player.Tap(Key.E);
+        player.WaitUntilReady();
+        var again = player.Weapon.ScopeScreen!.Require<MeshRenderer>().Material.Texture;
+
+        Assert.Equal((1024, 1024, true), (first!.Width, first.Height, first.IsDrawn));
+        Assert.NotSame(firstRifle, player.Weapon);
+        Assert.Same(first, again);
+        Assert.Same(first, player.Inventory.ScopeScreenTexture);
+        Assert.Null(material.Texture);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(10, 1.3f)]
