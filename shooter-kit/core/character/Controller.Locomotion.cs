@@ -91,6 +91,15 @@ public sealed partial class Controller
             return;
         }
 
+        // Setting out from a crouch in third person lowers the weapon at once.
+        if (clickMoveButton
+            && isCrouch
+            && IsThirdPerson
+            && inventoryManager?.WeaponController is { isAimEnabled: true } weapon)
+        {
+            weapon.Aim(true, false, false);
+        }
+
         angleBetweenCharacterAndCamera = directionVector == Vector3.Zero
             ? 0
             : Locomotion.Wrap180(

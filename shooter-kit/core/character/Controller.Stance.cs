@@ -98,6 +98,10 @@ public sealed partial class Controller
             defaultCharacterCenter += CrouchHeight;
             StartSequence(ChangeBodyHeight());
         }
+        else if (IsThirdPerson && !isCrouch && inventoryManager is { hasAnyWeapon: true })
+        {
+            inventoryManager.WeaponController?.CrouchHands();
+        }
 
         isCrouch = true;
     }
@@ -118,6 +122,10 @@ public sealed partial class Controller
             inventoryManager?.WeaponController?.ActiveCrouchHands = false;
             defaultCharacterCenter -= CrouchHeight;
             StartSequence(ChangeBodyHeight());
+        }
+        else if (IsThirdPerson && inventoryManager is { hasAnyWeapon: true })
+        {
+            inventoryManager.WeaponController?.CrouchHands();
         }
 
         Anim.SetBool(AnimatorNames.Crouch, false);

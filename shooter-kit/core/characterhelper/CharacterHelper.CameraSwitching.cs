@@ -40,12 +40,25 @@ public static partial class CharacterHelper
         AnimatorNames.MovementInAllDirections,
         controller.movementType == MovementType.AllDirections || controller.isAlwaysTpAimEnabled);
 
-    /// <summary>Brings the weapon layers back to rest for the new view; nothing while the inventory holds no weapon.</summary>
+    /// <summary>
+    /// Brings the weapon layers back to rest for the new view, an aiming weapon's walk staying the run; nothing while
+    /// the inventory holds no weapon.
+    /// </summary>
     public static void ResetAnimations(Controller controller, CameraType cameraType)
     {
-        if (controller.inventoryManager is not { hasAnyWeapon: true } || controller.anim is not { } animator)
+        if (controller.inventoryManager is not { hasAnyWeapon: true } inventory || controller.anim is not { } animator)
         {
             return;
+        }
+
+        if (inventory.WeaponController is { } weapon)
+        {
+            if (weapon.isAimEnabled)
+            {
+                weapon.RunAsAimWalk(controller);
+            }
+
+            weapon.StartSequence(nameof(WeaponController.WalkWithWeaponTimeout));
         }
 
         animator.CrossFade(AnimatorNames.Idle, 0, 0, AnimatorNames.FirstPersonLayer);
@@ -95,6 +108,7 @@ public static partial class CharacterHelper
             }
         }
 
+        controller.inventoryManager?.SetCrosshair();
         controller.CameraController?.Reset();
     }
 
@@ -240,6 +254,10 @@ public static partial class CharacterHelper
         if (curType == CameraType.FirstPerson)
         {
             SetFPCamera(controller);
+            if (controller.isCrouch)
+            {
+                weapon?.CrouchHands();
+            }
         }
     }
 

@@ -145,17 +145,23 @@ public sealed partial class WeaponController
         }
 
         isAimEnabled = true;
-        WeaponsHelper.ReplaceRunAnimation(
-            character,
-            weaponAnimations.fpWalk,
-            AimWalkSpeed,
-            CurrentAttack.AttackType == WeaponsHelper.TypeOfAttack.Bullets,
-            0);
+        RunAsAimWalk(character);
         if (!IsOtherHandMoveUnderWay())
         {
             StartHandsMove(character);
         }
     }
+
+    /// <summary>
+    /// While aiming the character's run is the weapon's walk, played faster; a bullets weapon also holds its aim clip
+    /// still at its start.
+    /// </summary>
+    public void RunAsAimWalk(Controller character) => WeaponsHelper.ReplaceRunAnimation(
+        character,
+        weaponAnimations.fpWalk,
+        AimWalkSpeed,
+        CurrentAttack.AttackType == WeaponsHelper.TypeOfAttack.Bullets,
+        0);
 
     /// <summary>The hands are at or moving to the wall, or moving between standing and crouching.</summary>
     private bool IsOtherHandMoveUnderWay() =>

@@ -268,6 +268,37 @@ public sealed class AimAndReloadTests
         Assert.False(shown.Exists());
     }
 
+    [Fact]
+    public void InThirdPersonTheHandsTakeTheCrouchPoseAndLeaveItAndSettingOutFromACrouchLowersTheAim()
+    {
+        using var world = World();
+        var player = Spawn(world, (slots, settings) =>
+        {
+            var rifle = FixtureWeapons.Rifle(settings);
+            rifle.Require<WeaponController>().CanUseCrouchIK = true;
+            Put(slots[0], rifle);
+        });
+        var weapon = player.Weapon;
+
+        player.Tap(Key.C);
+        var crouching = (weapon.ActiveCrouchHands, weapon.setHandsPositionsCrouch);
+        player.WaitUntilReady();
+        world.RunUntil(() => weapon.setHandsPositionsCrouch, timeout: 1);
+        player.Tap(MouseButton.Right);
+        player.WaitUntilReady();
+        var aims = weapon.isAimEnabled;
+        player.Hold(Key.W);
+        world.Step(2);
+        player.Let(Key.W);
+        var afterSettingOut = weapon.isAimEnabled;
+        world.Run(1);
+        player.Tap(Key.C);
+
+        Assert.Equal((true, false), crouching);
+        Assert.Equal((true, false), (aims, afterSettingOut));
+        Assert.False(weapon.ActiveCrouchHands);
+    }
+
     private static (float Run, float Aim) Speed(Animator animator) =>
         (animator.GetFloat(AnimatorNames.RunAnimationMultiplier), animator.GetFloat(AnimatorNames.AimAnimationSpeed));
 }
