@@ -159,7 +159,9 @@ public sealed partial class InventoryManager : Component
     /// <summary>The template with which enemies' bullets put blood on the character.</summary>
     public SceneObject? bloodProjector;
 
-    /// <summary>What a scope's screen shows, drawn by the camera rig's scope camera; made with the first scope.</summary>
+    /// <summary>
+    /// What a scope's screen shows, drawn by the camera rig's scope camera; made when a scope first comes out.
+    /// </summary>
     [Transient]
     public Texture? ScopeScreenTexture;
 

@@ -143,8 +143,8 @@ public sealed class InventoryTests
     {
         using var world = World();
         var material = new Material("Glass");
-        var player = Spawn(world, (slots, settings) =>
-            Put(slots[0], FixtureWeapons.ScopedRifle(settings, material), FixtureWeapons.ScopedRifle(settings, material)));
+        var player = Spawn(world, (slots, settings) => Put(
+            slots[0], FixtureWeapons.ScopedRifle(settings, material), FixtureWeapons.ScopedRifle(settings, material)));
         var first = player.Weapon.ScopeScreen!.Require<MeshRenderer>().Material.Texture;
         var firstRifle = player.Weapon;
         player.Tap(Key.E);
