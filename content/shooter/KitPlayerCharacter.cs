@@ -20,8 +20,8 @@ public static class KitPlayerCharacter
     /// <summary>How far the character lowers its capsule's centre when it crouches, in metres.</summary>
     public const float CrouchHeight = 0.5f;
 
-    /// <summary>The movement speeds of each view, in metres a second, and the jump.</summary>
-    public static CharacterHelper.Speeds ThirdPersonSpeeds => new()
+    /// <summary>The movement speeds of each view, in metres a second, and the jump. The three views share them.</summary>
+    private static CharacterHelper.Speeds Speeds => new()
     {
         NormForwardSpeed = 4,
         NormBackwardSpeed = 3,
@@ -36,35 +36,11 @@ public static class KitPlayerCharacter
         JumpHeight = 2,
     };
 
-    public static CharacterHelper.Speeds FirstPersonSpeeds => new()
-    {
-        NormForwardSpeed = 4,
-        NormBackwardSpeed = 3,
-        NormLateralSpeed = 3,
-        RunForwardSpeed = 8,
-        RunBackwardSpeed = 6,
-        RunLateralSpeed = 6,
-        CrouchForwardSpeed = 2,
-        CrouchBackwardSpeed = 1.5f,
-        CrouchLateralSpeed = 1.5f,
-        JumpSpeed = 50,
-        JumpHeight = 2,
-    };
+    public static CharacterHelper.Speeds ThirdPersonSpeeds => Speeds;
 
-    public static CharacterHelper.Speeds TopDownSpeeds => new()
-    {
-        NormForwardSpeed = 4,
-        NormBackwardSpeed = 3,
-        NormLateralSpeed = 3,
-        RunForwardSpeed = 8,
-        RunBackwardSpeed = 6,
-        RunLateralSpeed = 6,
-        CrouchForwardSpeed = 2,
-        CrouchBackwardSpeed = 1.5f,
-        CrouchLateralSpeed = 1.5f,
-        JumpSpeed = 50,
-        JumpHeight = 2,
-    };
+    public static CharacterHelper.Speeds FirstPersonSpeeds => Speeds;
+
+    public static CharacterHelper.Speeds TopDownSpeeds => Speeds;
 
     /// <summary>Which views may be entered, and how each looks and is limited; angles in degrees.</summary>
     public static CharacterHelper.CameraParameters CameraParameters => new()
